@@ -1,4 +1,5 @@
 using Orvex.Sdk;
+using Orvex.Sdk.Tracking;
 
 namespace Tubix.Game.Monetisation.Analytics;
 
@@ -30,7 +31,7 @@ internal static partial class TubixAnalytics
         else if (OrvexSDK.IsInitialSuccess)
         {
             var ownChannels = new EventSetting { EnableCloudAnalytics = true, EnableOrvexAnalytics = true };
-            Orvex.Sdk.Analytics.Track(name, null, ownChannels, RegisteredPriority);
+            Orvex.Sdk.Tracking.Analytics.Track(name, null, ownChannels, RegisteredPriority);
         }
     }
 }

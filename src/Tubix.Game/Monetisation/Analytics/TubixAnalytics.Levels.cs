@@ -1,4 +1,5 @@
 using Orvex.Sdk;
+using Orvex.Sdk.Configuration;
 using Tubix.Game.Foundation.Player;
 
 namespace Tubix.Game.Monetisation.Analytics;
@@ -125,7 +126,7 @@ internal static partial class TubixAnalytics
         (ParamStep, step)));
 
     private static bool IsMilestone(int wins) =>
-        wins <= OrvexSettings.Instance.AnalyticsSetting.levelEndSuccessNum || wins is 100 or 300 or 500 or 800;
+        wins <= OrvexSettings.Instance?.AnalyticsSetting.levelEndSuccessNum || wins is 100 or 300 or 500 or 800;
 
     private static string LevelName(int level) => LevelFix + level;
 

@@ -1,5 +1,6 @@
 using Orvex.Platform;
 using Orvex.Sdk;
+using Orvex.Sdk.Tracking;
 
 namespace Tubix.Game.Monetisation.Analytics;
 
