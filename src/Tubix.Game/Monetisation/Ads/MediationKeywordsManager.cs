@@ -13,16 +13,13 @@ namespace Tubix.Game.Monetisation.Ads;
 /// </summary>
 internal sealed class MediationKeywordsManager : Single<MediationKeywordsManager>
 {
-    private const string Tag = "[KWM]";
-    private const int LastLevelOfNewInstall = 2;
-
-    private static IAdMediation Mediation => Runtime.Current.Services.Get<IAdMediation>();
+    private const string Tag = KeywordsManager.Tag;
 
     public static void Install(int finishedLevels)
     {
         try
         {
-            if (finishedLevels > 0 && !CheckTargetUser(finishedLevels))
+            if (finishedLevels > 0 && !KeywordsManager.CheckTargetUser(finishedLevels))
             {
                 Debuger.Log($"{Tag} User is not new installing. Skip user....");
             }
@@ -37,34 +34,11 @@ internal sealed class MediationKeywordsManager : Single<MediationKeywordsManager
         }
     }
 
-    private static bool CheckTargetUser(int finishedLevels)
-    {
-        if (!KeywordsManager.IsUserMarked && finishedLevels <= LastLevelOfNewInstall)
-        {
-            KeywordsManager.IsUserMarked = true;
-            Debuger.Log($"{Tag} User is new installing. Mark user as target....");
-        }
-
-        return KeywordsManager.IsUserMarked;
-    }
-
-    private static void SetMediationKeywords(IReadOnlyList<string> keywords)
-    {
-        Debuger.Log($"{Tag} set keywords: [{string.Join(',', keywords)}]");
-        Mediation.ClearTargetingData();
-        Mediation.SetKeywords(keywords);
-    }
-
     private void Init()
     {
         Debuger.Log($"{Tag} is inited. LT:{KeywordsManager.CurrentLT}");
-        Mediation.Initialized += ReportKeyword;
+        Runtime.Current.Services.Get<IAdMediation>().Initialized += ReportKeyword;
     }
 
-    private void ReportKeyword() => SetMediationKeywords(
-    [
-        $"lt:{KeywordsManager.CurrentLT}",
-        $"paid:{(GData.Instance.FirstIAP ? "true" : "false")}",
-        $"app_version:{App.Version}",
-    ]);
+    private void ReportKeyword() => KeywordsManager.SetKeywords(KeywordsManager.BuildKeywords(GData.Instance.FirstIAP));
 }
