@@ -1,0 +1,49 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Tubix.Game.Puzzle.Levels;
+
+/// <summary>
+/// A level store's folder of downloads: the last map, and a folder of stages per map stamp. Stamps and stage ids come from the
+/// network, so only plain names are ever made into a path.
+/// </summary>
+internal sealed partial class LevelCache(string folder)
+{
+    private const string MapFile = "mapdata";
+
+    /// <summary>The special store's cache lies inside the main store's, under this name.</summary>
+    public const string SpecialFolder = "specified";
+
+    public string MapPath => Path.Combine(folder, MapFile);
+
+    public static bool IsFileName(string? name) => name is not null && PlainName().IsMatch(name) && !DeviceName().IsMatch(name);
+
+    public static bool IsFolderName(string? name) => IsFileName(name) && name?.ToLowerInvariant() is not (MapFile or SpecialFolder);
+
+    public string StagePath(string stamp, string stageId) => IsFolderName(stamp) && IsFileName(stageId)
+        ? Path.Combine(folder, stamp, stageId)
+        : throw new ArgumentException($"'{stamp}' and '{stageId}' are not both plain file names.");
+
+    /// <summary>Replaces a file in one step, so that a crash leaves the old text or the new one and never a part of either.</summary>
+    public static void SaveFile(string path, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+
+        // No plain name holds a tilde, so the draft can't be mistaken for a stage.
+        var draft = path + "~";
+        using (var file = File.Create(draft))
+        {
+            file.Write(Encoding.UTF8.GetBytes(text));
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, path, overwrite: true);
+    }
+
+    [GeneratedRegex(@"\A(?!\.)[A-Za-z0-9_.\-]{1,128}(?<!\.)\z")]
+    private static partial Regex PlainName();
+
+    /// <summary>Names that Windows opens as a device, in whichever folder.</summary>
+    [GeneratedRegex(@"\A(con|prn|aux|nul|com\d|lpt\d)(\.|\z)", RegexOptions.IgnoreCase)]
+    private static partial Regex DeviceName();
+}

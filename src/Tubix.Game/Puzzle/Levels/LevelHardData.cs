@@ -1,0 +1,15 @@
+using System.Text.Json.Serialization;
+
+namespace Tubix.Game.Puzzle.Levels;
+
+/// <summary>The main levels that carry a difficulty badge.</summary>
+internal sealed class LevelHardData
+{
+    public const string ResourcePath = "config/LevelHardData";
+
+    [JsonPropertyName(nameof(LevelHards))]
+    public List<LevelHard> LevelHards { get; set; } = [];
+
+    /// <summary>1 for a hard level, 2 for an expert one, else 0.</summary>
+    public int GetHard(int level) => LevelHards.Find(row => row.Level == level)?.Hard ?? 0;
+}
