@@ -1,0 +1,9 @@
+namespace Orvex.Platform;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
