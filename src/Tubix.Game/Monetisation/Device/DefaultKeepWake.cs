@@ -27,8 +27,8 @@ internal sealed class DefaultKeepWake : IKeepWake
 
     public void UpdateState()
     {
-        _sinceTouch = Pointer.TouchCount > 0 ? 0 : _sinceTouch + Clock.DeltaTime;
-        _sinceDecision += Clock.DeltaTime;
+        _sinceTouch = Pointer.TouchCount > 0 ? 0 : _sinceTouch + Clock.Delta;
+        _sinceDecision += Clock.Delta;
         if (_sinceDecision >= _intervalTime)
         {
             _sinceDecision = 0;

@@ -13,7 +13,7 @@ internal static class FeedbackMail
         USER_ID:{QVMConfig.QVM_UID}
         VERSION:{App.Version}
         DEVICEID:{QVMConfig.QVM_DEVICE_ID}
-        COUNTRY:{App.RegionCode}
+        COUNTRY:{App.Region}
         LANGUAGE:{Translations.Language}
         Platform:Android
 
