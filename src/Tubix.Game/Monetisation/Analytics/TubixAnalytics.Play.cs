@@ -4,7 +4,7 @@ namespace Tubix.Game.Monetisation.Analytics;
 
 internal static partial class TubixAnalytics
 {
-    private static string PuzzleId => GData.Instance.LevelData?.puzzle_id ?? "";
+    private static string PuzzleId => GData.Instance.LevelData?.PuzzleId ?? "";
 
     public static void TutorialBegin() => Send("tutorial_begin");
 

@@ -27,7 +27,7 @@ internal sealed class DefaultKeepWake : IKeepWake
 
     public void UpdateState()
     {
-        _sinceTouch = Pointer.TouchCount > 0 ? 0 : _sinceTouch + Clock.Delta;
+        _sinceTouch = Touches.Count > 0 ? 0 : _sinceTouch + Clock.Delta;
         _sinceDecision += Clock.Delta;
         if (_sinceDecision >= _intervalTime)
         {
