@@ -1,4 +1,5 @@
 using Orvex.Platform;
+using Orvex.Platform.Storage;
 using Orvex.Sdk.Cdn;
 
 namespace Tubix.Game.Foundation.Assets;

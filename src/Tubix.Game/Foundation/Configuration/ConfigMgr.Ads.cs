@@ -1,5 +1,6 @@
 using Orvex.Sdk;
 using Orvex.Sdk.Ads;
+using Tubix.Game.Foundation.Events;
 using Tubix.Game.Foundation.Player;
 
 namespace Tubix.Game.Foundation.Configuration;
@@ -28,7 +29,11 @@ internal static partial class ConfigMgr
             return false;
         }
 
-        OrvexSDK.ShowInterstitialAd(category, onDone);
+        OrvexSDK.ShowInterstitialAd(category, () =>
+        {
+            onDone?.Invoke();
+            EventMgr.Trigger(GEvent.OnInterAdClose, category);
+        });
         return true;
     }
 

@@ -8,8 +8,7 @@ internal static class CurrencyReport
 {
     private const string InGameScene = "ingame";
 
-    /// <summary>The current level as the reports name it, such as "main_12".</summary>
-    public static string LevelName => TubixAnalytics.LevelFix + GData.Instance.Level;
+    private static string LevelName => TubixAnalytics.CurrentLevelName;
 
     public static void CoinsEarned(int amount, int balance, GetRewardType reason)
     {

@@ -42,7 +42,7 @@ internal sealed partial class GData
                 CurSpecialPlayLevel = $"{Level}-{lucky}";
                 break;
             case E_GameMode.DailyChallenge:
-                var daily = PlayerGlobalData.Instance.DailyChallenge;
+                var daily = PlayerGlobalData.Instance.DCData;
                 daily.UpdatePlayLuckyRecord(DailyChallengeDate);
                 daily.UpdateLuckyRecord(DailyChallengeDate, lucky);
                 break;
@@ -51,7 +51,7 @@ internal sealed partial class GData
 
     /// <summary>Whether the current level has been rolled for already.</summary>
     public bool IsLuckyCoinCurLevel() => _mode == E_GameMode.DailyChallenge
-        ? PlayerGlobalData.Instance.DailyChallengeQuery.SearchPlayLuckyByDay(DailyChallengeDate)
+        ? PlayerGlobalData.Instance.DCQuery.SearchPlayLuckyByDay(DailyChallengeDate)
         : StoredRoll.StartsWith($"{Level}-", StringComparison.Ordinal);
 
     /// <summary>What the stored roll was. A daily challenge that is already finished holds no coin.</summary>
@@ -62,7 +62,7 @@ internal sealed partial class GData
             return StoredRoll.EndsWith($"-{true}", StringComparison.OrdinalIgnoreCase);
         }
 
-        var daily = PlayerGlobalData.Instance.DailyChallengeQuery;
+        var daily = PlayerGlobalData.Instance.DCQuery;
         return !daily.SearchFinishStateByDay(DailyChallengeDate.Day)
             && daily.SearchPlayLuckyByDay(DailyChallengeDate)
             && daily.SearchLuckyByDay(DailyChallengeDate);

@@ -1,3 +1,4 @@
+using Orvex.Platform.Services.Device;
 using Tubix.Game.Foundation.Storage;
 using Tubix.Game.Monetisation.Device;
 
@@ -87,7 +88,7 @@ internal sealed partial class GData
     {
         if (Vibration)
         {
-            VibrationController.MediumImpact();
+            VibrationController.Instance.Vibration(HapticType.MediumImpact);
         }
     }
 

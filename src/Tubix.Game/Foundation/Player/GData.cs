@@ -38,7 +38,7 @@ internal sealed partial class GData : Single<GData>
 
     public bool FastBall => User.FastBall;
 
-    public bool IsNetworkVail => App.IsOnline;
+    public bool IsNetworkVail => App.IsNetworkReachable;
 
     public string ProductReceipt
     {

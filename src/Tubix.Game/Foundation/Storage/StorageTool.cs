@@ -40,7 +40,6 @@ internal static class StorageTool
         try
         {
             SetString(name + FileTag, JsonSerializer.Serialize(model, format));
-            Prefs.Flush();
         }
         catch (Exception exception) when (exception is JsonException or ArgumentException)
         {
@@ -64,7 +63,7 @@ internal static class StorageTool
     private static void KeepUnreadable(string key, string text)
     {
         var copy = 1;
-        while (Prefs.HasKey(key + UnreadableTag + copy))
+        while (Prefs.Has(key + UnreadableTag + copy))
         {
             copy++;
         }

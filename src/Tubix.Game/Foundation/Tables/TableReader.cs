@@ -1,5 +1,6 @@
 using System.Globalization;
 using Orvex.Platform;
+using Orvex.Platform.Storage;
 
 namespace Tubix.Game.Foundation.Tables;
 

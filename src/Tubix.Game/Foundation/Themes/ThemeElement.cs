@@ -48,7 +48,7 @@ internal sealed class ThemeElement
         if (state == ThemeState.LockAd && !ConfigMgr.ThemeAdConfig.enable)
         {
             player.AddUnlockTheme(this);
-            TubixAnalytics.OnGetThemeUse(ThemeCatetory.Theme, id);
+            TubixAnalytics.OnGetThemeUse(TubixAnalytics.ThemeCatetory.Theme, id);
             state = ThemeState.Unlock;
         }
     }

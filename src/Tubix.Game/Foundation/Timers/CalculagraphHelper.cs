@@ -29,7 +29,7 @@ internal sealed class CalculagraphHelper : SingleMono<CalculagraphHelper>
         // By position: an action may add and remove timers.
         for (var i = 0; i < _timers.Count; i++)
         {
-            _timers[i].Advance(Clock.DeltaTime);
+            _timers[i].Advance(Clock.Delta);
         }
 
         _timers.RemoveAll(static timer => timer.IsSpent);
