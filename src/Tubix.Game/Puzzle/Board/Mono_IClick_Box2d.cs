@@ -4,7 +4,7 @@ using Orvex.Platform.Input;
 namespace Tubix.Game.Puzzle.Board;
 
 /// <summary>Takes one-finger taps on the box collider of its node.</summary>
-internal sealed class Mono_IClick_Box2d : BaseClick, IPointerDownHandler
+internal sealed class Mono_IClick_Box2d : BaseClick, IPointerHandler
 {
     private BoxCollider Box => field ??= Node.Get<BoxCollider>();
 
@@ -16,7 +16,7 @@ internal sealed class Mono_IClick_Box2d : BaseClick, IPointerDownHandler
 
     public override void SetEnable(bool enable) => Box.Enabled = enable;
 
-    public void OnPointerDown(Pointer pointer)
+    public void OnPointerDown(PointerEvent e)
     {
         if (Touches.Count <= 1)
         {
