@@ -22,9 +22,6 @@ internal sealed class UIRoot : SingleMono<UIRoot>
             Debuger.Log($"<color=orange> Screen: Size: ({Screen.Width} x {Screen.Height}) </color>");
         }
 
-        _layers = [.. Enum.GetValues<EUILayer>().Select(layer => Node.Add(Layer(layer)))];
+        _layers = [.. Enum.GetValues<EUILayer>().Select(layer => Node.Add(Make.Canvas(layer + "Layer", (int)layer * LayerSpacing)))];
     }
-
-    private static UiRect Layer(EUILayer layer) =>
-        new UiRect(layer + "Layer").With(new Canvas { SortingOrder = (int)layer * LayerSpacing });
 }

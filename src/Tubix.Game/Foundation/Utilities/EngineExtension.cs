@@ -16,7 +16,7 @@ internal static class EngineExtension
         action?.Invoke();
     };
 
-    public static void RemoveAllClickListener(this Button button) => button.RemoveListeners();
+    public static void RemoveAllClickListener(this Button button) => button.RemoveAllListeners();
 
     /// <summary>Escapes a text for a query string, blanks as "%20", which mail programs understand and "+" they do not.</summary>
     public static string EscapeURL(this string text) => Uri.EscapeDataString(text);
