@@ -1,0 +1,63 @@
+using System.Text.Json;
+using Orvex.Platform;
+using Orvex.Platform.Scene;
+using Orvex.Platform.Storage;
+using Orvex.Sdk.Configuration;
+
+namespace Orvex.Sdk.Ads;
+
+/// <summary>Keeps the <see cref="AdsModel"/> in the preference store, writing at most every two seconds while the app runs.</summary>
+internal sealed class AdsModelStorage : Component
+{
+    public const string INSTANCE_NAME = "OrvexSDK";
+    private const string Key = "AdsModel";
+    private const float SaveInterval = 2f;
+
+    private readonly AdsModel _model;
+    private bool _needToSave;
+    private double _lastSavedTime;
+
+    public AdsModelStorage()
+    {
+        _model = JsonParser.ToObject(Prefs.GetString(Key), AdsJson.Default.AdsModel) ?? new AdsModel();
+        _model.Storage = this;
+    }
+
+    public static AdsModel Load()
+    {
+        var node = OrvexSDK.Instance.Node;
+        return (node.Get<AdsModelStorage>() ?? node.Add<AdsModelStorage>())._model;
+    }
+
+    public void Save() => _needToSave = true;
+
+    protected override void OnFrame()
+    {
+        if (_needToSave && Clock.RealTime - _lastSavedTime > SaveInterval)
+        {
+            Write();
+        }
+    }
+
+    // No frame is promised after any of these, so the write can't wait for one.
+    protected override void OnPause(bool paused) => WriteIf(paused);
+
+    protected override void OnFocus(bool focused) => WriteIf(!focused);
+
+    protected override void OnQuit() => Write();
+
+    private void WriteIf(bool leaving)
+    {
+        if (leaving)
+        {
+            Write();
+        }
+    }
+
+    private void Write()
+    {
+        Prefs.SetString(Key, JsonSerializer.Serialize(_model, AdsJson.Default.AdsModel));
+        _needToSave = false;
+        _lastSavedTime = Clock.RealTime;
+    }
+}
