@@ -20,10 +20,11 @@ public abstract partial class ADServiceBase<T>
         Guarded(() => Analytics.Track("ad_impression", ad.ForRevenue()));
         Guarded(() => AttributionService.TrackADRevenue(ad.value, ad.currency, ad.adSource, ad.adUnitId, ad.networkPlacement));
 
-        Model.tchAd001Value = Settle(Model.tchAd001Value + ad.value, Analytics.Tch001TargetValue, "tch_ad_rev_roas_001", Analytics.Tch001ADRev);
+        Model.tchAd001Value =
+            Settle(Model.tchAd001Value + ad.value, Analytics.Tch001TargetValue, Analytics.EventTchAdRev001, Analytics.Tch001ADRev);
         if (Analytics.EnableTch02Event)
         {
-            Model.tchAd02Value = Settle(Model.tchAd02Value + ad.value, SecondThreshold, "tch_ad_rev_roas_02", Analytics.Tch02ADRev);
+            Model.tchAd02Value = Settle(Model.tchAd02Value + ad.value, SecondThreshold, Analytics.EventTchAdRev02, Analytics.Tch02ADRev);
         }
     }
 

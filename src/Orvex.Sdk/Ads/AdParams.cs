@@ -1,4 +1,5 @@
 using Orvex.Platform.Services.Ads;
+using Orvex.Sdk.Tracking;
 
 namespace Orvex.Sdk.Ads;
 
@@ -43,20 +44,20 @@ internal sealed record AdParams(
             Cut(reviewCreativeId));
 
     /// <summary>For a load, and for a banner's impression.</summary>
-    public Dictionary<string, object> ForUnit() => new() { ["item_category"] = category, ["item_name"] = adUnitId };
+    public EventData ForUnit() => new() { ["item_category"] = category, ["item_name"] = adUnitId };
 
-    public Dictionary<string, object> ForLoaded() => new(ForUnit()) { ["duration"] = duration };
+    public EventData ForLoaded() => ForUnit().With(new EventData { ["duration"] = duration });
 
-    public Dictionary<string, object> ForFailure() => new(ForUnit()) { ["error_code"] = errorCode, ["duration"] = duration };
+    public EventData ForFailure() => ForUnit().With(new EventData { ["error_code"] = errorCode, ["duration"] = duration });
 
-    public Dictionary<string, object> ForImpression() => WithCreative([]);
+    public EventData ForImpression() => WithCreative([]);
 
     /// <summary>For a click, a reward and a payment.</summary>
-    public Dictionary<string, object> ForValue() => WithCreative(new() { ["value"] = value, ["currency"] = currency });
+    public EventData ForValue() => WithCreative(new() { ["value"] = value, ["currency"] = currency });
 
-    public Dictionary<string, object> ForClose() => new() { ["item_category"] = category, ["duration"] = duration };
+    public EventData ForClose() => new() { ["item_category"] = category, ["duration"] = duration };
 
-    public Dictionary<string, object> ForRevenue() => WithReviewCreative(new()
+    public EventData ForRevenue() => WithReviewCreative(new()
     {
         ["value"] = value,
         ["currency"] = currency,
@@ -68,7 +69,7 @@ internal sealed record AdParams(
         ["ad_creative_id"] = creativeId,
     });
 
-    private Dictionary<string, object> WithCreative(Dictionary<string, object> data)
+    private EventData WithCreative(EventData data)
     {
         data["ad_platform"] = adPlatform;
         data["ad_source"] = adSource;
@@ -79,15 +80,7 @@ internal sealed record AdParams(
         return WithReviewCreative(data);
     }
 
-    private Dictionary<string, object> WithReviewCreative(Dictionary<string, object> data)
-    {
-        if (reviewCreativeId.Length > 0)
-        {
-            data["review_creative_id"] = reviewCreativeId;
-        }
-
-        return data;
-    }
+    private EventData WithReviewCreative(EventData data) => data.WithOptional("review_creative_id", reviewCreativeId);
 
     private static string Or(string? text, string fallback) => string.IsNullOrEmpty(text) ? fallback : text;
 

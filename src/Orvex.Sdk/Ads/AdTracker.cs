@@ -46,7 +46,7 @@ internal sealed class AdTracker(AdFormat format)
 
     private static int Since(DateTime start) => (int)(Clock.UtcNow - start).TotalMilliseconds;
 
-    private static void Track(AdFormat format, string what, Dictionary<string, object> data)
+    private static void Track(AdFormat format, string what, EventData data)
     {
         var prefix = format switch
         {

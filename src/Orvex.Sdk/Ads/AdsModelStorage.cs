@@ -9,13 +9,12 @@ namespace Orvex.Sdk.Ads;
 /// <summary>Keeps the <see cref="AdsModel"/> in the preference store, writing at most every two seconds while the app runs.</summary>
 internal sealed class AdsModelStorage : Component
 {
-    public const string INSTANCE_NAME = "OrvexSDK";
     private const string Key = "AdsModel";
-    private const float SaveInterval = 2f;
+    private static readonly TimeSpan SaveInterval = TimeSpan.FromSeconds(2);
 
     private readonly AdsModel _model;
     private bool _needToSave;
-    private double _lastSavedTime;
+    private TimeSpan _lastSavedTime;
 
     public AdsModelStorage()
     {
@@ -23,32 +22,28 @@ internal sealed class AdsModelStorage : Component
         _model.Storage = this;
     }
 
-    public static AdsModel Load()
-    {
-        var node = OrvexSDK.Instance.Node;
-        return (node.Get<AdsModelStorage>() ?? node.Add<AdsModelStorage>())._model;
-    }
+    public static AdsModel Load() => OrvexSDK.Instance.Node.GetOrAttach<AdsModelStorage>()._model;
 
     public void Save() => _needToSave = true;
 
     protected override void OnFrame()
     {
-        if (_needToSave && Clock.RealTime - _lastSavedTime > SaveInterval)
+        if (_needToSave && Clock.SinceStart - _lastSavedTime > SaveInterval)
         {
             Write();
         }
     }
 
     // No frame is promised after any of these, so the write can't wait for one.
-    protected override void OnPause(bool paused) => WriteIf(paused);
+    protected override void OnAppPause(bool paused) => WriteIf(paused);
 
-    protected override void OnFocus(bool focused) => WriteIf(!focused);
+    protected override void OnAppFocus(bool focused) => WriteIf(!focused);
 
-    protected override void OnQuit() => Write();
+    protected override void OnAppQuit() => WriteIf(leaving: true);
 
     private void WriteIf(bool leaving)
     {
-        if (leaving)
+        if (leaving && _needToSave)
         {
             Write();
         }
@@ -58,6 +53,6 @@ internal sealed class AdsModelStorage : Component
     {
         Prefs.SetString(Key, JsonSerializer.Serialize(_model, AdsJson.Default.AdsModel));
         _needToSave = false;
-        _lastSavedTime = Clock.RealTime;
+        _lastSavedTime = Clock.SinceStart;
     }
 }

@@ -17,6 +17,7 @@ public sealed class CDNLoader : Component
     public static readonly ImmutableArray<string> protectedParamKeys = ["generation"];
 
     private const int AttemptsPerHost = 3;
+    private const int DefaultTimeoutSeconds = 60;
 
     private CDNConfig? _config;
     private LinkedList<LoadTask>? _loadList;
@@ -32,7 +33,7 @@ public sealed class CDNLoader : Component
             CloudUtil.AppendDefaultValue(string.IsNullOrEmpty(remoteKey) ? CDNConfig.CdnConfigRemoteKey : remoteKey, defaultConfig);
         }
 
-        return Stage.Create(nameof(CDNLoader)).Add<CDNLoader>();
+        return Stage.Current.Spawn<CDNLoader>();
     }
 
     /// <summary>The address on the main or the fallback host; unchanged when no such host is configured.</summary>
@@ -93,8 +94,9 @@ public sealed class CDNLoader : Component
         _isOnLoading = true;
         task.fixedUrl = GetUrl(task.url, task.useFallback);
         Log.Info($"<color=#88ff00>--- 下载地址: {task.fixedUrl}</color>");
-        using var request = WebRequest.Get(task.fixedUrl, _config?.timeout ?? 0);
-        yield return request.Send();
+        var timeout = _config?.timeout is > 0 and var seconds ? seconds : DefaultTimeoutSeconds;
+        var request = WebRequest.Get(task.fixedUrl, TimeSpan.FromSeconds(timeout));
+        yield return request.Done;
 
         // Cleared before the callbacks, so that one that throws can't stall the queue.
         _isOnLoading = false;
@@ -115,14 +117,15 @@ public sealed class CDNLoader : Component
         task.onComplete?.Invoke(task.type switch
         {
             LoadType.Text => result with { text = request.Text },
-            LoadType.Bytes => result with { data = request.Data },
-            _ => result with { texture = Sprite.Decode(request.Data) },
+            LoadType.Bytes => result with { data = request.Bytes },
+            _ => result with { texture = Sprite.Decode(request.Bytes) },
         });
     }
 
     private void RetryOrGiveUp(LoadTask task, WebRequest request)
     {
-        Log.Error($"Load asset fail, code:{request.StatusCode}  error:{request.Error}  url:{task.fixedUrl}   type:{request.Result}");
+        var kind = request.Status == 0 ? "ConnectionError" : "ProtocolError";
+        Log.Error($"Load asset fail, code:{request.Status}  error:{request.Error}  url:{task.fixedUrl}   type:{kind}");
         if (++task.retryNum < AttemptsPerHost)
         {
             AddTask(task);
@@ -138,7 +141,7 @@ public sealed class CDNLoader : Component
             var onComplete = task.onComplete;
             task.onComplete = null;
             task.onProgress = null;
-            onComplete?.Invoke(new LoadResult(task.id, task.type, task.url, success: false) { error = request.Error });
+            onComplete?.Invoke(new LoadResult(task.id, task.type, task.url, success: false) { error = request.Error ?? "" });
         }
     }
 }

@@ -8,13 +8,11 @@ internal sealed class ConsentAgentAndroid : IConsentAgent
 {
     private bool _initSuccess;
 
-    private static INativeBridge Bridge => Runtime.Current.Services.Get<INativeBridge>();
-
     public void Init(string objectName, string callbackName)
     {
         try
         {
-            _initSuccess = Bridge.HasClass(NativeClasses.Consent);
+            _initSuccess = Outside.Native?.HasClass(NativeClasses.Consent) ?? false;
             Call("initSDK", objectName, callbackName);
         }
         catch (Exception exception)
@@ -28,5 +26,5 @@ internal sealed class ConsentAgentAndroid : IConsentAgent
     public string GetPurposesValue() => Call("getDMAValue") as string ?? "";
 
     private object? Call(string method, params object?[] arguments) =>
-        _initSuccess ? Bridge.Call(NativeClasses.Consent, method, arguments) : null;
+        _initSuccess ? Outside.Native?.Call(NativeClasses.Consent, method, arguments) : null;
 }

@@ -1,5 +1,4 @@
 using Orvex.Platform;
-using Orvex.Platform.Services.Attribution;
 using Orvex.Platform.Services.Cloud;
 using Orvex.Platform.Storage;
 using Orvex.Sdk.Tracking;
@@ -53,7 +52,7 @@ public static class GoogleDMAHelper
 
     private static void ApplyGoogleMapRule(DmaSignals signals)
     {
-        Runtime.Current.Services.Get<ICloudAnalytics>().SetConsent(new Dictionary<ConsentType, ConsentStatus>
+        Outside.CloudAnalytics?.SetConsent(new Dictionary<ConsentType, ConsentStatus>
         {
             [ConsentType.AdStorage] = Status(signals.AdStorage),
             [ConsentType.AnalyticsStorage] = Status(signals.AnalyticsStorage),
@@ -75,7 +74,7 @@ public static class GoogleDMAHelper
     }
 
     private static void ReportAttributionDMAValue(bool eea, bool adPersonalization, bool adUserData) =>
-        Runtime.Current.Services.Get<IAttribution>().TrackPartnerSharing("google_dma", new Dictionary<string, string>
+        Outside.Attribution?.TrackPartnerSharing("google_dma", new Dictionary<string, string>
         {
             ["eea"] = DmaSignals.Digit(eea),
             ["ad_personalization"] = DmaSignals.Digit(adPersonalization),
@@ -88,7 +87,7 @@ public static class GoogleDMAHelper
         {
             DmaResult = result;
             var channels = new EventSetting { EnableCloudAnalytics = true, EnableSocialAnalytics = true, EnableOrvexAnalytics = true };
-            Analytics.Track("dma_gg", new Dictionary<string, object> { ["purpose"] = purposes, ["result"] = result }, channels);
+            Analytics.Track("dma_gg", new EventData { ["purpose"] = purposes, ["result"] = result }, channels);
         }
     }
 }

@@ -12,7 +12,7 @@ public static class AndroidSystemPropertiesHelper
     {
         try
         {
-            return Runtime.Current.Services.Get<INativeBridge>().Call(NativeClasses.SystemProperties, "get", key) as string ?? "";
+            return Outside.Native?.Call(NativeClasses.SystemProperties, "get", key) as string ?? "";
         }
         catch (Exception exception)
         {

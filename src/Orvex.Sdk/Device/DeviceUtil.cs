@@ -13,8 +13,6 @@ public static class DeviceUtil
 
     private static State Shared => Runtime.Current.Singleton<State>();
 
-    private static INativeBridge Bridge => Runtime.Current.Services.Get<INativeBridge>();
-
     /// <summary>Fills the device values of <see cref="QVMConfig"/>, unless that has already succeeded.</summary>
     public static bool GetDeviceInfo()
     {
@@ -25,7 +23,7 @@ public static class DeviceUtil
 
         try
         {
-            Shared.HasLibrary = Bridge.HasClass(NativeClasses.DeviceLibrary);
+            Shared.HasLibrary = Outside.Native?.HasClass(NativeClasses.DeviceLibrary) ?? false;
             var reply = Call("getDeviceInfo") as string;
             Log.Info($"GetDeviceInfo:{reply}");
             Shared.IsGetDeviceInfoSuccess = !string.IsNullOrEmpty(reply) && StoreDeviceInfo(reply);
@@ -77,7 +75,7 @@ public static class DeviceUtil
     public static int GetAndroidOSVersionInt() => Call("getSystemVersionSdkInt") as int? ?? 0;
 
     private static object? Call(string method, params object?[] arguments) =>
-        Shared.HasLibrary ? Bridge.Call(NativeClasses.DeviceLibrary, method, arguments) : null;
+        Shared.HasLibrary ? Outside.Native?.Call(NativeClasses.DeviceLibrary, method, arguments) : null;
 
     private sealed class State
     {

@@ -98,7 +98,7 @@ public abstract partial class IAPServiceBase<T>
     {
         var (name, reason) = (GetInfoById(productId)?.Name ?? "", failure.ToString());
         Log.Info($"{Tag} --- OnPurchaseFailed :: failureReason = {reason}");
-        Analytics.Track("iap_ret_false", new Dictionary<string, object>
+        Analytics.Track("iap_ret_false", new EventData
         {
             ["item_category"] = _category,
             ["item_name"] = productId,
@@ -111,7 +111,7 @@ public abstract partial class IAPServiceBase<T>
     }
 
     private static void TrackPurchase(string eventName, ProductInfo info) => Analytics.Track(
-        eventName, new Dictionary<string, object> { ["item_name"] = info.Id, ["value"] = info.Price, ["currency"] = info.CurrencyCode });
+        eventName, new EventData { ["item_name"] = info.Id, ["value"] = info.Price, ["currency"] = info.CurrencyCode });
 
     private static void ReportError(string message)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Orvex.Platform;
 using Orvex.Platform.Services.Device;
 using Orvex.Sdk.Configuration;
@@ -48,8 +49,8 @@ public sealed class OrvexRating : Singleton<OrvexRating>
         "________",
         "Please Do Not Modify This",
         $"Game: {product}",
-        $"Model: {App.DeviceModel}",
-        $"OS: {App.OperatingSystem}",
+        $"Model: {QVMConfig.QVM_MODEL}",
+        $"OS: {RuntimeInformation.OSDescription}",
         $"UserId: {QVMConfig.QVM_UID}",
         $"Version: {App.Version}",
         "________");

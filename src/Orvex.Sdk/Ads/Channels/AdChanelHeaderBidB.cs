@@ -1,4 +1,3 @@
-using System.Drawing;
 using Orvex.Platform;
 using Orvex.Platform.Services.Ads;
 using Orvex.Sdk.Configuration;
@@ -11,8 +10,8 @@ namespace Orvex.Sdk.Ads.Channels;
 /// </summary>
 internal sealed class AdChanelHeaderBidB : IAdChannel, IAsyncRequestChannel
 {
-    public static readonly Size BannerSize = new(320, 50);
-    public static readonly Size VideoSize = new(320, 480);
+    public static readonly (int Width, int Height) BannerSize = (320, 50);
+    public static readonly (int Width, int Height) VideoSize = (320, 480);
 
     private readonly HashSet<AdFormat> _formatsWithBid = [];
     private IDisposable? _bannerAdRequest;
@@ -59,7 +58,7 @@ internal sealed class AdChanelHeaderBidB : IAdChannel, IAsyncRequestChannel
         }
     }
 
-    private IDisposable RequestBid(AdFormat format, string? slotId, Size size, Action<bool, bool>? onOver)
+    private IDisposable RequestBid(AdFormat format, string? slotId, (int Width, int Height) size, Action<bool, bool>? onOver)
     {
         var request = new BidRequest(slotId ?? "", size.Width, size.Height, IsVideo: format != AdFormat.Banner);
         return Bidder.RequestBid(request, OnBid, OnError);

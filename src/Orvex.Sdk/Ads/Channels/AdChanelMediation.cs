@@ -17,13 +17,7 @@ internal sealed class AdChanelMediation : IAdChannel
     public void Initialize(bool isDebug) =>
         AdUnits.Mediation.Initialize(OrvexSettings.Instance?.ADSetting?.SDK_KEY ?? "", QVMConfig.QVM_UID, verboseLogging: isDebug);
 
-    public void SetBannerBackgroundColor(string hex)
-    {
-        if (Color.TryParse(hex, out var color))
-        {
-            _backColor = color;
-        }
-    }
+    public void SetBannerBackgroundColor(string hex) => _backColor = Color.Parse(hex) ?? _backColor;
 
     public void LoadBannerAD()
     {
