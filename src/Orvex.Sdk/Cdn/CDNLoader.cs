@@ -118,7 +118,7 @@ public sealed class CDNLoader : Component
         {
             LoadType.Text => result with { text = request.Text },
             LoadType.Bytes => result with { data = request.Bytes },
-            _ => result with { texture = Sprite.Decode(request.Bytes) },
+            _ => result with { texture = Texture.Decode(request.Bytes) },
         });
     }
 

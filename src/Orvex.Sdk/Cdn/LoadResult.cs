@@ -11,5 +11,5 @@ public sealed record LoadResult(string id, LoadType type, string url, bool succe
 
     public byte[]? data { get; init; }
 
-    public Sprite? texture { get; init; }
+    public Texture? texture { get; init; }
 }

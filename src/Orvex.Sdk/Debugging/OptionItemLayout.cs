@@ -1,5 +1,5 @@
 using System.Numerics;
-using Orvex.Platform.Ui;
+using Orvex.Platform.Scene;
 
 namespace Orvex.Sdk.Debugging;
 
@@ -13,7 +13,7 @@ public sealed record OptionItemLayout(string type, string name)
 
     public string content { get; init; } = "";
 
-    public TextAlign align { get; init; } = TextAlign.Center;
+    public Vector2 align { get; init; } = Anchors.Centre;
 
     /// <summary>Zero stands for the control's usual size.</summary>
     public Vector2 size { get; init; }

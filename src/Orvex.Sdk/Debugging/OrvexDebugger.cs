@@ -17,6 +17,7 @@ public sealed class OrvexDebugger
     {
         GlobalVars.Events.OnUIEvent += OnUIEvent;
         AdStatus.Install(() => GlobalVars.Events.Raise(GlobalVars.Events.MonitorClicked));
+        AdStatus.ShowMonitor();
     }
 
     public event Action? OnClosed;

@@ -28,7 +28,7 @@ internal sealed class AdStatusPresenter
 
     public AdStatusModel Model { get; } = new();
 
-    public void SetShown(bool shown) => _monitor.IsShown = shown;
+    public void SetShown(bool shown) => _monitor.Node.SetActive(shown);
 
     private void Listen(AdType type, IAdUnits units)
     {
