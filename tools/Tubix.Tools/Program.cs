@@ -1,9 +1,11 @@
 using System.CommandLine;
 using Tubix.Tools.Levels;
+using Tubix.Tools.Sounds;
 
 RootCommand root = new("Developer tools for Tubix.")
 {
     LevelsCommand.Create(),
+    SoundsCommand.Create(),
 };
 
 return root.Parse(args).Invoke();

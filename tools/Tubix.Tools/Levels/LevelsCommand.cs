@@ -12,11 +12,7 @@ internal static class LevelsCommand
 
     public static Command Create()
     {
-        Option<DirectoryInfo> output = new("--out")
-        {
-            Description = "The resources folder to write into.",
-            DefaultValueFactory = _ => new DirectoryInfo("resources"),
-        };
+        var output = ResourcesOption.Create();
         Option<int> threads = new("--threads")
         {
             Description = "How many levels to design at once. The result is the same for any number.",
