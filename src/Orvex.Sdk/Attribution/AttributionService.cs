@@ -73,7 +73,7 @@ public sealed class AttributionService : Singleton<AttributionService>
         });
     }
 
-    public void TrackADRevenue(double value, string? currency, string adSource, string adUnitId, string placement) =>
+    public static void TrackADRevenue(double value, string? currency, string adSource, string adUnitId, string placement) =>
         Outside.Attribution?.TrackAdRevenue(
             new AdRevenueReport(MediationSource, value, currency.OrElse("USD"), adSource, adUnitId, placement));
 

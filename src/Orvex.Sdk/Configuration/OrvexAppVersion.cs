@@ -1,4 +1,5 @@
 using Orvex.Platform;
+using Orvex.Platform.Storage;
 
 namespace Orvex.Sdk.Configuration;
 

@@ -9,12 +9,8 @@ public sealed class OrvexSDKModel : Singleton<OrvexSDKModel>
 {
     internal const string SaveKey = "com.orvex.sdk.model.save";
 
-    private static readonly TimeSpan FlushInterval = TimeSpan.FromSeconds(3);
-
     private readonly OrvexSDKSerializedModel _record =
         JsonParser.ToObject(Prefs.GetString(SaveKey), ConfigurationJson.Default.OrvexSDKSerializedModel) ?? new();
-
-    private DateTime _lastSavedTime = DateTime.UnixEpoch;
 
     /// <summary>The highest level reached. It never goes down.</summary>
     public int BLevel
@@ -76,17 +72,8 @@ public sealed class OrvexSDKModel : Singleton<OrvexSDKModel>
         }
     }
 
-    /// <summary>Writes the preference; it is flushed to disk at most every three seconds unless forced.</summary>
-    public void Save(bool forceSave = false)
-    {
-        Prefs.SetString(SaveKey, JsonParser.ToJson(_record, ConfigurationJson.Default.OrvexSDKSerializedModel));
-        var now = Clock.LocalNow;
-        if (forceSave || now - _lastSavedTime >= FlushInterval)
-        {
-            _lastSavedTime = now;
-            Prefs.Flush();
-        }
-    }
+    /// <summary>Writes the record. The preference store takes it to disk at the end of the frame, and at once on pause and quit.</summary>
+    public void Save() => Prefs.SetString(SaveKey, JsonParser.ToJson(_record, ConfigurationJson.Default.OrvexSDKSerializedModel));
 
     /// <summary>Deletes the stored record. The values in memory stay.</summary>
     public void ClearData() => Prefs.Delete(SaveKey);

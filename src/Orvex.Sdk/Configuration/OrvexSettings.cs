@@ -1,4 +1,5 @@
 using Orvex.Platform;
+using Orvex.Platform.Storage;
 using Orvex.Sdk.Utilities;
 
 namespace Orvex.Sdk.Configuration;

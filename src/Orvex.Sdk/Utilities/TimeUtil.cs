@@ -6,7 +6,7 @@ namespace Orvex.Sdk.Utilities;
 public static class TimeUtil
 {
     /// <summary>Milliseconds since 1970.</summary>
-    public static long GetCurrentTimeStamp() => (Clock.UtcNow - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond;
+    public static long GetCurrentTimeStamp() => Clock.UnixMilliseconds;
 
-    public static int GetCurrentTimeStampSecond() => (int)(GetCurrentTimeStamp() / TimeSpan.MillisecondsPerSecond);
+    public static int GetCurrentTimeStampSecond() => (int)Clock.UnixSeconds;
 }
