@@ -1,5 +1,7 @@
+using System.Text;
 using System.Text.Json;
 using Orvex.Platform.Storage;
+using Orvex.Platform.Text;
 
 namespace Orvex.Platform.Localisation;
 
@@ -28,12 +30,16 @@ public static class Translations
         return table?.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetString() ?? "");
     }
 
+    private static bool HasFontFor(Dictionary<string, string> texts) =>
+        texts.Values.SelectMany(text => text.EnumerateRunes()).Where(rune => !rune.IsAscii && Rune.IsLetter(rune)).Take(1)
+            .All(FontSet.Current.CanDraw);
+
     private sealed class State
     {
         public State()
         {
             var wanted = Runtime.Current.Options.Language.Split('-', '_')[0].ToLowerInvariant();
-            (Language, Texts) = wanted != English && Load(wanted) is { } texts
+            (Language, Texts) = wanted != English && Load(wanted) is { } texts && HasFontFor(texts)
                 ? (wanted, texts)
                 : (English, Load(English) ?? []);
         }

@@ -1,0 +1,37 @@
+using Orvex.Platform.Input;
+using Orvex.Platform.Scene;
+using Orvex.Platform.Tweens;
+
+namespace Orvex.Platform.Rendering;
+
+/// <summary>A component that draws.</summary>
+public abstract class Graphic : PassiveComponent, ITapTarget
+{
+    public Color Color { get; set => Redraw(ref field, value); } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>Added to the order of the enclosing canvas. Higher orders are drawn on top; equal ones in tree order.</summary>
+    public int SortingOrder { get; set => Redraw(ref field, value); }
+
+    /// <summary>Whether the graphic catches the pointer, and so shields what is behind it. Buttons don't need it.</summary>
+    public bool TakesTaps { get; set; }
+
+    /// <summary>The area that the graphic covers, in its node's space.</summary>
+    public virtual Rect Bounds => Node is UiRect rect ? rect.Bounds : default;
+
+    /// <summary>The size in pixels at which the graphic's picture was last wanted, to tell a change of size from a steady one.</summary>
+    internal (int Width, int Height) LastPixelSize { get; set; }
+
+    public Motion FadeTo(float alpha, float duration) => Tween.To(() => Alpha, value => Alpha = value, alpha, duration).SetTarget(this);
+
+    public Motion ColorTo(Color color, float duration) => Tween.To(() => Color, value => Color = value, color, duration).SetTarget(this);
+
+    internal void Paint(Painter painter) => Draw(painter);
+
+    protected abstract void Draw(Painter painter);
+}

@@ -1,0 +1,135 @@
+using System.Numerics;
+using Orvex.Platform.Text;
+using SkiaSharp;
+
+namespace Orvex.Platform.Rendering;
+
+/// <summary>What a <see cref="Graphic"/> draws with. Coordinates are those of the graphic's node, y up.</summary>
+public sealed partial class Painter : IDisposable
+{
+    private readonly SKPaint _paint = new();
+    private SKCanvas _canvas = null!;
+    private Graphic _graphic = null!;
+    private Placement _placement;
+    private Matrix3x2 _worldToPixels;
+    private Matrix3x2 _toPixels;
+    private Rect _viewport;
+    private Rect _visible;
+    private bool _isStill;
+
+    internal Painter()
+    {
+    }
+
+    internal BitmapCache Bitmaps { get; } = new();
+
+    /// <summary>Whether any of a rectangle can be seen, so that a graphic can skip work that nobody would see.</summary>
+    public bool IsVisible(Rect rect) => rect.Transform(_toPixels).Overlaps(_visible);
+
+    /// <summary>Limits the rest of this graphic's drawing to a rectangle.</summary>
+    public void Clip(Rect rect) => ClipPixels(rect.Transform(_toPixels));
+
+    /// <summary>Fills a rectangle, fading from <paramref name="color"/> at the top to <paramref name="bottom"/> if that is given.</summary>
+    public void FillRect(Rect rect, Color color, float radius = 0, Color? bottom = null)
+    {
+        if (!IsVisible(rect) || Math.Max(color.A, bottom?.A ?? 0) <= 0)
+        {
+            return;
+        }
+
+        using var gradient = bottom is { } end
+            ? SKShader.CreateLinearGradient(new(0, rect.Max.Y), new(0, rect.Y), [Shade(color), Shade(end)], SKShaderTileMode.Clamp)
+            : null;
+        Prepare(gradient is null ? Shade(color) : SKColors.White, _toPixels);
+        _paint.Shader = gradient;
+        _paint.IsAntialias = radius > 0 || !IsUpright(_toPixels);
+        _canvas.DrawRoundRect(rect.ToSkia(), radius, radius, _paint);
+    }
+
+    /// <summary>Draws a line along the inside of a rectangle's edge.</summary>
+    public void StrokeRect(Rect rect, Color color, float width, float radius = 0)
+    {
+        Prepare(Shade(color), _toPixels, width);
+        radius = Math.Max(radius - (width / 2), 0);
+        _canvas.DrawRoundRect(rect.Grow(new Insets(-width / 2)).ToSkia(), radius, radius, _paint);
+    }
+
+    public void Dispose()
+    {
+        Bitmaps.Dispose();
+        _paint.Dispose();
+        ForgetFilters();
+    }
+
+    internal void Begin(SKCanvas canvas, Matrix3x2 worldToPixels, Rect viewport, bool still) =>
+        (_canvas, _worldToPixels, _viewport, _isStill) = (canvas, worldToPixels, viewport, still);
+
+    internal void Paint(Graphic graphic, in Placement placement)
+    {
+        (_graphic, _placement, _visible) = (graphic, placement, _viewport);
+        _toPixels = placement.ToWorld * _worldToPixels;
+        var saved = _canvas.Save();
+        try
+        {
+            if (placement.Clip is { } clip)
+            {
+                ClipPixels(clip.Transform(_worldToPixels));
+            }
+
+            graphic.Paint(this);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+
+        _canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Draws a layout moved by an offset. With an outline width, it draws the glyphs' thickened outlines instead.</summary>
+    internal void DrawText(TextLayout layout, Vector2 offset, Color color, bool useOwnColors, float outline = 0)
+    {
+        var scale = layout.FontSize / FontSet.NominalSize;
+        var matrix = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(offset) * _toPixels;
+        for (var i = 0; i < layout.Blobs.Count; i++)
+        {
+            var (blob, own) = layout.Blobs[i];
+            Prepare(Shade(useOwnColors && own is { } tagged ? tagged.WithAlpha(tagged.A * color.A) : color), matrix, 2 * outline / scale);
+            _canvas.DrawText(blob, 0, 0, _paint);
+        }
+    }
+
+    private static bool IsUpright(Matrix3x2 matrix) => Math.Abs(matrix.M12) + Math.Abs(matrix.M21) < 1e-4 * Math.Abs(matrix.M11);
+
+    private void ClipPixels(Rect pixels)
+    {
+        _visible = _visible.Intersect(pixels);
+        _canvas.ResetMatrix();
+        _canvas.ClipRect(pixels.ToSkia());
+    }
+
+    private void Prepare(SKColor color, Matrix3x2 matrix, float strokeWidth = 0)
+    {
+        _canvas.SetMatrix(matrix.ToSkia());
+        _paint.Reset();
+        _paint.Color = color;
+        _paint.IsAntialias = true;
+        if (strokeWidth > 0)
+        {
+            _paint.IsStroke = true;
+            _paint.StrokeWidth = strokeWidth;
+            _paint.StrokeJoin = SKStrokeJoin.Round;
+        }
+    }
+
+    private SKColor Shade(Color color)
+    {
+        if (_placement.IsGrey)
+        {
+            var level = Vector3.Dot(new Vector3(color.R, color.G, color.B), GreyWeights);
+            color = new Color(level, level, level, color.A);
+        }
+
+        return color.WithAlpha(color.A * _placement.Alpha).ToSkia();
+    }
+}

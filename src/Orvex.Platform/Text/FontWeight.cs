@@ -1,0 +1,7 @@
+namespace Orvex.Platform.Text;
+
+public enum FontWeight
+{
+    Bold,
+    SemiBold,
+}
