@@ -68,15 +68,15 @@ public static class EventValues
         writer.WriteStartObject();
         foreach (var (key, value) in parameters)
         {
-            writer.WritePropertyName(key);
-            WriteValue(writer, value);
+            WriteMember(writer, key, value);
         }
 
         writer.WriteEndObject();
     }
 
-    private static void WriteValue(Utf8JsonWriter writer, object? value)
+    public static void WriteMember(Utf8JsonWriter writer, string name, object? value)
     {
+        writer.WritePropertyName(name);
         switch (value)
         {
             case bool flag:
@@ -102,6 +102,7 @@ public static class EventValues
         JsonValueKind.True or JsonValueKind.False => element.GetBoolean(),
         JsonValueKind.Number when element.TryGetInt64(out var whole) => whole,
         JsonValueKind.Number => element.GetDouble(),
-        _ => element.ToString(),
+        JsonValueKind.String or JsonValueKind.Null => element.GetString() ?? "",
+        _ => element.GetRawText(),
     };
 }
