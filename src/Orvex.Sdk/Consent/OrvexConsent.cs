@@ -91,7 +91,7 @@ public static class OrvexConsent
     {
         public Action<int>? OnComplete { get; set; }
 
-        public IConsentAgent? Agent { get; set; }
+        public ConsentAgentAndroid? Agent { get; set; }
 
         public string DmaMapRule { get; set; } = "";
 

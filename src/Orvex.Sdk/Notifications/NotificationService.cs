@@ -28,7 +28,7 @@ public static class NotificationService
         callback?.Invoke(DefaultPermissionStatus);
     }
 
-    private static INotificationAgent StartedAgent()
+    private static NotificationAgentAndroid StartedAgent()
     {
         var agent = Shared.Agent ??= new NotificationAgentAndroid();
         agent.Init();
@@ -37,6 +37,6 @@ public static class NotificationService
 
     private sealed class State
     {
-        public INotificationAgent? Agent { get; set; }
+        public NotificationAgentAndroid? Agent { get; set; }
     }
 }

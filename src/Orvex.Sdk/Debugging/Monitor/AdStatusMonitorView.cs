@@ -1,5 +1,4 @@
 using System.Numerics;
-using Orvex.Platform;
 using Orvex.Platform.Input;
 using Orvex.Platform.Scene;
 using Orvex.Platform.Ui;

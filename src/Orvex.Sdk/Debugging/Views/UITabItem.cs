@@ -1,5 +1,4 @@
 using Orvex.Platform.Scene;
-using Orvex.Platform.Ui;
 
 namespace Orvex.Sdk.Debugging.Views;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Orvex.Platform;
-using Orvex.Platform.Scene;
 using Orvex.Platform.Ui;
 
 namespace Orvex.Sdk.Debugging.Views;
