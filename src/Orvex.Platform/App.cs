@@ -16,6 +16,13 @@ public static class App
 
     public static bool IsNetworkReachable => Runtime.Current.Host.IsNetworkReachable;
 
+    public static NetworkReachability Reachability => Runtime.Current.Host switch
+    {
+        { IsNetworkReachable: false } => NetworkReachability.NotReachable,
+        { IsOnCarrierNetwork: true } => NetworkReachability.ReachableViaCarrierDataNetwork,
+        _ => NetworkReachability.ReachableViaLocalAreaNetwork,
+    };
+
     public static string Clipboard
     {
         get => Runtime.Current.Host.Clipboard;

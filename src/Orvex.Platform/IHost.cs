@@ -13,6 +13,9 @@ public interface IHost
 
     bool IsNetworkReachable { get; }
 
+    /// <summary>Whether the connection is mobile data. A host that can't tell says no.</summary>
+    bool IsOnCarrierNetwork => false;
+
     /// <summary>Hands an address to the system. Call <see cref="App.OpenUrl"/> instead, which checks it first.</summary>
     void Open(Uri address);
 

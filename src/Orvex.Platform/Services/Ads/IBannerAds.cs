@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Orvex.Platform.Services.Ads;
 
 /// <summary>The mediation's banners.</summary>
@@ -9,8 +7,8 @@ public interface IBannerAds : IAdUnits
 
     void SetExtraParameter(string unitId, string key, string value);
 
-    /// <summary>Colours the strip around the ad; the channels are red, green, blue and alpha from 0 to 1.</summary>
-    void SetBackgroundColor(string unitId, Vector4 color);
+    /// <summary>Colours the strip around the ad.</summary>
+    void SetBackgroundColor(string unitId, Color color);
 
     void SetAutoRefresh(string unitId, bool enabled);
 }

@@ -17,7 +17,7 @@ public sealed class StoreProduct
 
     public bool AvailableToPurchase { get; init; } = true;
 
-    /// <summary>The receipt of the latest purchase, or empty. A consumable's lasts until the app ends.</summary>
+    /// <summary>The receipt of the latest purchase, or empty. A consumable's lasts until the next restore or launch.</summary>
     public string Receipt { get; set; } = "";
 
     public bool HasReceipt => Receipt.Length > 0;

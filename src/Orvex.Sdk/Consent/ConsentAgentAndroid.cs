@@ -1,0 +1,30 @@
+using Orvex.Platform;
+using Orvex.Platform.Services.Native;
+
+namespace Orvex.Sdk.Consent;
+
+/// <summary>Drives the native consent class. Without that class it asks nothing, and no answer ever comes.</summary>
+internal sealed class ConsentAgentAndroid : IConsentAgent
+{
+    private bool _initSuccess;
+
+    public void Init(string objectName, string callbackName)
+    {
+        try
+        {
+            _initSuccess = Outside.Native?.HasClass(NativeClasses.Consent) ?? false;
+            Call("initSDK", objectName, callbackName);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{OrvexConsent.Tag} {exception.Message}");
+        }
+    }
+
+    public void RequestGDPR(string deviceId, int debugGeography) => Call("requestGDPR", deviceId, debugGeography);
+
+    public string GetPurposesValue() => Call("getDMAValue") as string ?? "";
+
+    private object? Call(string method, params object?[] arguments) =>
+        _initSuccess ? Outside.Native?.Call(NativeClasses.Consent, method, arguments) : null;
+}
