@@ -1,5 +1,5 @@
 using Orvex.Platform.Scene;
-using Tubix.Game.Puzzle.Board;
+using Tubix.Game.Puzzle.Controller;
 
 namespace Tubix.Game.Foundation.Assets;
 
@@ -12,7 +12,7 @@ internal sealed class PrefabData
 
     public Dictionary<int, Func<Node>> Data { get; } = new()
     {
-        [Hand] = BoardTemplates.Hand,
+        [Hand] = GuideHand.Template,
     };
 
     public Func<Node>? this[int index] => Data.GetValueOrDefault(index);

@@ -36,7 +36,7 @@ internal sealed partial class GData : Single<GData>
 
     public bool FirstIAP => User.FirstIAP;
 
-    public bool FastBall => User.FastBall;
+    public bool FastBall => CheatFast == 0 ? User.FastBall : CheatFast == 1;
 
     public bool IsNetworkVail => App.IsNetworkReachable;
 

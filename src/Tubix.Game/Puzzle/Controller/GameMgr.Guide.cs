@@ -11,7 +11,6 @@ namespace Tubix.Game.Puzzle.Controller;
 // The guide of the first two levels.
 internal sealed partial class GameMgr
 {
-    private const int HandPrefab = 0;
     private const int GuideSourceTube = 1;
     private const int GuideTargetTube = 0;
 
@@ -59,7 +58,7 @@ internal sealed partial class GameMgr
     {
         _tubes[tube].SetEnable(true);
         _tubes[insteadOf].SetEnable(false);
-        handObj ??= ResMgr.Instance.GetPrefab(HandPrefab, TubeParentTran);
+        handObj ??= ResMgr.Instance.GetPrefab(PrefabData.Hand, TubeParentTran);
         handObj?.LocalPosition = _tubes[tube].BottomPos - new Vector2(0, _curSkin.TubeHeight * 0.5f);
     }
 

@@ -95,7 +95,7 @@ internal sealed partial class GameMgr
         if (record.TargetTube.IsIdentical())
         {
             _curGameWinFX = ResMgr.Instance.GetRandomFullEffect(TubeParentTran);
-            _curGameWinFX.LocalPosition = record.TargetTube.BottomPos;
+            _curGameWinFX?.LocalPosition = record.TargetTube.BottomPos;
             Player.OpenVibration();
             if (AllFull() && !DelayGameOver)
             {
