@@ -5,7 +5,6 @@ using Orvex.Platform.Tweens;
 using Tubix.Game.Foundation;
 using Tubix.Game.Foundation.Assets;
 using Tubix.Game.Foundation.Events;
-using Tubix.Game.Foundation.Player;
 using Tubix.Game.Foundation.Themes;
 using Tubix.Game.Monetisation.Analytics;
 using Tubix.Game.Puzzle.Board;

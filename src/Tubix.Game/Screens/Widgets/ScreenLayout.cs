@@ -21,7 +21,7 @@ internal static class ScreenLayout
     public static Vector2 CoinCounterPlace => new(-207, -96);
 
     /// <summary>Whether the tablet layouts apply. The ads-only edition has none.</summary>
-    public static bool IsTablet => LoadingMgr.IsTablet && !ConfigMgr.IsTubixOne;
+    public static bool IsTablet => LoadingMgr.Instance.IsTablet() && !ConfigMgr.IsTubixOne;
 
     /// <summary>Fits a rectangle to the safe area, on an upright screen only.</summary>
     public static void FitSafeArea(UiRect rect)

@@ -17,7 +17,7 @@ internal sealed class AutoResolution : PassiveComponent
     public void ChangeUIShow()
     {
         var area = Screen.Size;
-        if (LoadingMgr.IsTablet && Screen.IsLandscape)
+        if (LoadingMgr.Instance.IsTablet() && Screen.IsLandscape)
         {
             ScreenLayout.CentreAsPhone(UiRect);
             area = ScreenLayout.PhoneSize;

@@ -19,7 +19,7 @@ internal sealed class ThemeBgMatch : Component
 
     public void JudgeTablet()
     {
-        if (!LoadingMgr.IsTablet)
+        if (!LoadingMgr.Instance.IsTablet())
         {
             return;
         }
