@@ -13,7 +13,7 @@ using Orvex.Platform.Services.Social;
 
 namespace Orvex.LocalServices;
 
-/// <summary>The local implementations of every outside service. They do their job on this machine and send nothing over the network.</summary>
+/// <summary>The local implementations of every outside service. They work on this machine and send nothing over the network.</summary>
 public sealed class StandIns
 {
     private StandIns(StandInSettings settings)
@@ -27,7 +27,7 @@ public sealed class StandIns
 
     public static StandIns Current => Runtime.Current.Services.Get<StandIns>();
 
-    /// <summary>A <see cref="ServiceBehaviour"/> is looked up for each request, so a service can break or recover while the app runs.</summary>
+    /// <summary>A <see cref="ServiceBehaviour"/> is looked up for each request, so a service can break or recover at any time.</summary>
     public StandInSettings Settings { get; set; }
 
     public ServiceJournal Journal { get; }

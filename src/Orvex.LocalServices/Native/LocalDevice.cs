@@ -11,8 +11,8 @@ internal static class LocalDevice
     public static void DefineOn(LocalNativeBridge bridge, StandInSettings settings)
     {
         bridge.Define(NativeClasses.BuildVersion, "SDK_INT", _ => settings.ApiLevel);
-        bridge.Define(NativeClasses.SystemProperties, "get", arguments => settings.SystemProperties.GetValueOrDefault($"{arguments[0]}", ""));
-        bridge.Define(NativeClasses.SecureSettings, "getString", arguments => LocalIds.For($"{arguments[0]}"));
+        bridge.Define(NativeClasses.SystemProperties, "get", key => settings.SystemProperties.GetValueOrDefault($"{key[0]}", ""));
+        bridge.Define(NativeClasses.SecureSettings, "getString", key => LocalIds.For($"{key[0]}"));
         bridge.Define(NativeClasses.DeviceLibrary, "getSystemVersionSdkInt", _ => settings.ApiLevel);
         bridge.Define(NativeClasses.DeviceLibrary, "getDeviceInfo", _ => Describe(settings.ApiLevel));
     }
