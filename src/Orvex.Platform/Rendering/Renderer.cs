@@ -42,6 +42,9 @@ public sealed class Renderer(Runtime runtime) : IDisposable
         _painter.Bitmaps.EndFrame(budget: (long)(viewport.Width * viewport.Height) * sizeof(uint) * CachedScreens);
     }
 
+    /// <summary>A picture as a square bitmap, which is good until the next frame is drawn.</summary>
+    public SKImage? Rasterise(Sprite sprite, int side) => _painter.Bitmaps.Get(new BitmapRecipe(sprite), (side, side));
+
     public void Dispose() => _painter.Dispose();
 
     private static Matrix3x2 WorldToPixels(Camera camera, Rect viewport)

@@ -38,6 +38,8 @@ public sealed class TextLayout : IDisposable
 
     public int LineCount { get; }
 
+    public bool IsRightToLeft => _shaped.IsRightToLeft;
+
     /// <summary>The width of the longest line and the height of all lines.</summary>
     public Vector2 Size { get; private set; }
 

@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Tubix.Game.Puzzle.Levels;
@@ -23,22 +22,6 @@ internal sealed partial class LevelCache(string folder)
     public string StagePath(string stamp, string stageId) => IsFolderName(stamp) && IsFileName(stageId)
         ? Path.Combine(folder, stamp, stageId)
         : throw new ArgumentException($"'{stamp}' and '{stageId}' are not both plain file names.");
-
-    /// <summary>Replaces a file in one step, so that a crash leaves the old text or the new one and never a part of either.</summary>
-    public static void SaveFile(string path, string text)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-
-        // No plain name holds a tilde, so the draft can't be mistaken for a stage.
-        var draft = path + "~";
-        using (var file = File.Create(draft))
-        {
-            file.Write(Encoding.UTF8.GetBytes(text));
-            file.Flush(flushToDisk: true);
-        }
-
-        File.Move(draft, path, overwrite: true);
-    }
 
     [GeneratedRegex(@"\A(?!\.)[A-Za-z0-9_.\-]{1,128}(?<!\.)\z")]
     private static partial Regex PlainName();

@@ -1,4 +1,6 @@
 using System.Text.Json.Serialization;
+using Orvex.Platform;
+using Orvex.Platform.Storage;
 
 namespace Tubix.Game.Puzzle.Levels;
 
@@ -7,9 +9,16 @@ internal sealed class LevelHardData
 {
     public const string ResourcePath = "config/LevelHardData";
 
+    public static LevelHardData Instance => Runtime.Current.Singleton<State>().Table;
+
     [JsonPropertyName(nameof(LevelHards))]
     public List<LevelHard> LevelHards { get; set; } = [];
 
     /// <summary>1 for a hard level, 2 for an expert one, else 0.</summary>
     public int GetHard(int level) => LevelHards.Find(row => row.Level == level)?.Hard ?? 0;
+
+    private sealed class State
+    {
+        public LevelHardData Table { get; } = Resources.LoadJson(ResourcePath, LevelJson.Default.LevelHardData) ?? new();
+    }
 }

@@ -1,0 +1,19 @@
+using Orvex.Platform.Scene;
+using Tubix.Game.Puzzle.Controller;
+
+namespace Tubix.Game.Foundation.Assets;
+
+/// <summary>The catalogue of the templates that are neither panels nor effects.</summary>
+internal sealed class PrefabData
+{
+    public const int Hand = 0;
+    public const int FlyingCoins = 1;
+    public const int CalendarCell = 2;
+
+    public Dictionary<int, Func<Node>> Data { get; } = new()
+    {
+        [Hand] = GuideHand.Template,
+    };
+
+    public Func<Node>? this[int index] => Data.GetValueOrDefault(index);
+}

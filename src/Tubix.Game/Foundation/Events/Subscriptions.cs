@@ -1,0 +1,27 @@
+namespace Tubix.Game.Foundation.Events;
+
+/// <summary>Handlers that join the event bus together and leave it together, so that a listener names each event once.</summary>
+internal sealed class Subscriptions
+{
+    private readonly List<Action> _removals = [];
+
+    public Subscriptions On(string name, Action handler)
+    {
+        EventMgr.Add(name, handler);
+        _removals.Add(() => EventMgr.Remove(name, handler));
+        return this;
+    }
+
+    public Subscriptions On<T>(string name, Action<T> handler)
+    {
+        EventMgr.Add(name, handler);
+        _removals.Add(() => EventMgr.Remove(name, handler));
+        return this;
+    }
+
+    public void Clear()
+    {
+        _removals.ForEach(remove => remove());
+        _removals.Clear();
+    }
+}

@@ -1,0 +1,36 @@
+using Tubix.Game.Foundation;
+using Tubix.Game.Foundation.Configuration;
+
+namespace Tubix.Game.Monetisation.Device;
+
+/// <summary>Runs one keep-awake policy. A changed configuration takes effect only after <see cref="Close"/>.</summary>
+internal sealed class KeepWakeMgr : SingleMono<KeepWakeMgr>
+{
+    private IKeepWake? _keepWake;
+
+    public bool IsRunning => _keepWake is not null;
+
+    public void Open(KeepWakeConfig config) => Open(new DefaultKeepWake(), config);
+
+    public void Open(IKeepWake policy, KeepWakeConfig config)
+    {
+        if (config.enable && !IsRunning)
+        {
+            Startup(policy, config);
+        }
+    }
+
+    public void Close()
+    {
+        _keepWake?.Close();
+        _keepWake = null;
+    }
+
+    protected override void OnFrame() => _keepWake?.UpdateState();
+
+    private void Startup(IKeepWake policy, KeepWakeConfig config)
+    {
+        _keepWake = policy;
+        policy.Start(config.keep_wake_time, config.interval_time);
+    }
+}

@@ -1,0 +1,78 @@
+using Tubix.Game.Foundation;
+using Tubix.Game.Foundation.Events;
+using Tubix.Game.Foundation.Panels;
+using Tubix.Game.Foundation.Player;
+
+namespace Tubix.Game.Monetisation.Purchases;
+
+/// <summary>Offers remove-ads at a few set levels, right after the player has sat through the interstitial between two levels.</summary>
+internal sealed class NoAdsModules : SingleMono<NoAdsModules>
+{
+    /// <summary>Levels between two offers once the set ones are behind.</summary>
+    private const int OFFSETLEVEL = 10;
+
+    private int _curLevel;
+
+    private static ReadOnlySpan<int> LevelSteps => [40, 81, 151, 251, 501];
+
+    private static int Level => GData.Instance.NormalLevel;
+
+    public void OpenModule()
+    {
+        DefineLevel();
+        AddListener();
+    }
+
+    private void CloseModule()
+    {
+        RemoveListener();
+        Node.Destroy();
+    }
+
+    private void DefineLevel()
+    {
+        var next = LevelSteps.IndexOfAnyExceptInRange(0, Level);
+        _curLevel = next >= 0 ? LevelSteps[next] : Level + OFFSETLEVEL;
+    }
+
+    private void AddListener()
+    {
+        EventMgr.Add<bool>(GEvent.GE_NoAds, RefreshNoAds);
+        EventMgr.Add<string>(GEvent.OnInterAdClose, OnInterAdClose);
+        EventMgr.Add<string, bool>(GEvent.OnCallDisplayInterAd, OnCallDisplayInterAd);
+    }
+
+    private void RemoveListener()
+    {
+        EventMgr.Remove<bool>(GEvent.GE_NoAds, RefreshNoAds);
+        EventMgr.Remove<string>(GEvent.OnInterAdClose, OnInterAdClose);
+        EventMgr.Remove<string, bool>(GEvent.OnCallDisplayInterAd, OnCallDisplayInterAd);
+    }
+
+    private void RefreshNoAds(bool bought)
+    {
+        if (bought)
+        {
+            CloseModule();
+        }
+    }
+
+    private void OnCallDisplayInterAd(string category, bool requested)
+    {
+        if (!requested && IsDue(category))
+        {
+            _curLevel = Level + 1;
+        }
+    }
+
+    private void OnInterAdClose(string category)
+    {
+        if (IsDue(category))
+        {
+            DefineLevel();
+            UIMgr.Instance.Open(EUIPanel.NoAdsView);
+        }
+    }
+
+    private bool IsDue(string category) => category == GData.Category_GameNew && Level >= _curLevel;
+}
