@@ -22,9 +22,15 @@ public sealed class AnalyticsHubTests
 
         threads.ForEach(thread => thread.Start());
         SpinWait.SpinUntil(() => written.All(count => count > 0));
-        host.WaitUntil(() => host.Journal.UserProperty("orvex_analytics_exp", Service.MakerAnalytics) is not null);
-        Volatile.Write(ref opened, true);
-        threads.ForEach(thread => thread.Join());
+        try
+        {
+            host.Wait(0.5);
+        }
+        finally
+        {
+            Volatile.Write(ref opened, true);
+            threads.ForEach(thread => thread.Join());
+        }
 
         foreach (var service in new[] { Service.CloudAnalytics, Service.MakerAnalytics, Service.Social })
         {
