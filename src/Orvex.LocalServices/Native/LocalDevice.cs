@@ -1,3 +1,4 @@
+using Orvex.LocalServices.Device;
 using Orvex.Platform;
 using Orvex.Platform.Services.Native;
 
@@ -15,6 +16,11 @@ internal static class LocalDevice
         bridge.Define(NativeClasses.SecureSettings, "getString", key => LocalIds.For($"{key[0]}"));
         bridge.Define(NativeClasses.DeviceLibrary, "getSystemVersionSdkInt", _ => settings.ApiLevel);
         bridge.Define(NativeClasses.DeviceLibrary, "getDeviceInfo", _ => Describe(settings.ApiLevel));
+        bridge.Define(NativeClasses.DeviceLibrary, "showToast", arguments =>
+        {
+            NativeToast.Show($"{arguments[0]}");
+            return true;
+        });
     }
 
     /// <summary>Brand, language, model, API level, time zone, locale and country.</summary>
