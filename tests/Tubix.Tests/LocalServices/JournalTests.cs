@@ -21,7 +21,8 @@ public sealed class JournalTests
             host.Frames();
         }
 
-        OrvexSDK.Callbacks.App.OnAppQuit += () => OrvexSDK.LogEvent("bye", new EventData { ["text"] = "two\nlines", ["odd"] = double.NaN });
+        var awkward = new EventData { ["text"] = "two\nlines", ["odd"] = double.NaN };
+        OrvexSDK.Callbacks.App.OnAppQuit += () => OrvexSDK.LogEvent("bye", awkward);
         host.Restart();
 
         var lines = File.ReadAllLines(Path.Combine(logs.FullName, "cloud-analytics.jsonl")).Select(line => JsonNode.Parse(line)!).ToList();

@@ -74,7 +74,7 @@ public sealed class MakerServerTests : IDisposable
     [InlineData(60, 3600, "access-1", "renewed")]
     [InlineData(604800, 60, "access-2", "first")]
     [InlineData(604800, 3600, "access-2", "renewed")]
-    public void Each_token_is_renewed_by_its_own_age_and_sign_in_waits_for_a_fresh_one(int accessAge, int cloudAge, string access, string user)
+    public void Each_token_is_renewed_by_its_own_age_and_sign_in_uses_a_fresh_one(int accessAge, int cloudAge, string access, string user)
     {
         Start().Wait(1).Restart();
         QVMConfig.QVM_AUTH_TOKEN_TIME = (int)Clock.UnixSeconds - accessAge;

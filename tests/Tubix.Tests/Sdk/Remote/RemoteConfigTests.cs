@@ -16,7 +16,8 @@ public sealed partial class RemoteConfigTests
     public void A_read_falls_back_from_the_server_to_the_installed_default_to_the_callers()
     {
         var defaults = new EventData { ["lives"] = 3, ["moves"] = 10, ["hints"] = true };
-        using var host = SdkHost.Started(Serving(("lives", "5"), ("moves", "many"), ("speed", "1.5")), new() { DefaultRemoteData = defaults });
+        var server = Serving(("lives", "5"), ("moves", "many"), ("speed", "1.5"));
+        using var host = SdkHost.Started(server, new() { DefaultRemoteData = defaults });
 
         Assert.Equal((5, 10, 1), (OrvexSDK.GetRemoteInt("lives", 1), OrvexSDK.GetRemoteInt("moves", 1), OrvexSDK.GetRemoteInt("none", 1)));
         Assert.Equal((true, 1.5f), (OrvexSDK.GetRemoteBool("hints"), OrvexSDK.GetRemoteFloat("speed")));
@@ -83,13 +84,15 @@ public sealed partial class RemoteConfigTests
         OrvexSDK.RegisterRemoteConfig("record", new Wheel { Spins = 1 }.ToJson());
         OrvexSDK.RegisterRemoteConfig("plain", new Wheel { Spins = 1 }.ToJson());
 
-        Assert.Equal([4, 1, null], new[] { "record", "plain", "unknown" }.Select(key => OrvexSDK.GetRemoteConfig(key, Json.Default.Wheel)?.Spins));
+        string[] keys = ["record", "plain", "unknown"];
+        Assert.Equal([4, 1, null], keys.Select(key => OrvexSDK.GetRemoteConfig(key, Json.Default.Wheel)?.Spins));
     }
 
     [Fact]
     public void An_experiment_in_a_remote_value_becomes_a_user_property_despite_a_broken_neighbour()
     {
-        using var host = SdkHost.Started(Serving(("broken", "orvex_ab_{"), ("shop", """{"orvex_ab_abcdefghijklmnopqrstuvwxyz0123":"B"}""")));
+        var server = Serving(("broken", "orvex_ab_{"), ("shop", """{"orvex_ab_abcdefghijklmnopqrstuvwxyz0123":"B"}"""));
+        using var host = SdkHost.Started(server);
 
         Assert.Equal("B", host.Journal.UserProperty("ab_abcdefghijklmnopqrst", Service.MakerAnalytics));
         Assert.Single(host.Journal.CallsOf(Service.CrashReports, "logException"));

@@ -64,7 +64,9 @@ public sealed class AnalyticsHubTests
         host.StandIns.Settings = new StandInSettings();
         host.WaitUntil(() => host.Journal.Events("held", Service.MakerAnalytics).Count > 0);
 
-        var calls = host.Journal.Calls.Where(call => call.Service == Service.MakerAnalytics).TakeWhile(call => call.Method != ServiceCall.Event);
+        var calls = host.Journal.Calls
+            .Where(call => call.Service == Service.MakerAnalytics)
+            .TakeWhile(call => call.Method != ServiceCall.Event);
         Assert.Equal(OrvexSDK.UID, Assert.Single(calls, call => call.Method == "setUid").Value);
         Assert.Equal(OrvexSDK.AttributionId, Assert.Single(calls, call => call.Method == "setAttributionId").Value);
         Assert.Equal("20", Assert.Single(calls, call => call.Name == "coin").Value);

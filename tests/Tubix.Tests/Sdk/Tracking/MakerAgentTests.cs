@@ -26,7 +26,7 @@ public sealed class MakerAgentTests
     [InlineData($$"""{ {{Experiments}} }""", "C", "192.0.2.7,192.0.2.8")]
     public void The_first_remote_experiment_is_taken_if_there_is_a_usable_one(string remote, string group, string addresses)
     {
-        using var host = new SdkHost(WithExperiment(remote));
+        using var host = AfterFetching(remote);
         Prefs.SetString("LocalExperimentGroupId", "retired");
 
         host.Start().Wait(1);
@@ -89,15 +89,11 @@ public sealed class MakerAgentTests
         Assert.Equal(["user_pseudo_id", "token"], host.Journal.Calls.Select(call => call.Name));
     }
 
-    // The agent starts when the instance id arrives, which has to be after the remote values for them to count.
-    private static StandInSettings WithExperiment(string json) => new()
-    {
-        RemoteValues = new Dictionary<string, string> { ["orvex_analytics_exp"] = json },
-        InstanceId = ServiceBehaviour.Slow,
-        SlowSeconds = 0.2f,
-    };
+    // The agent starts before a launch's first fetch is over, so an experiment counts from the launch after it arrived.
+    private static SdkHost AfterFetching(string json) =>
+        SdkHost.Started(new StandInSettings { RemoteValues = new Dictionary<string, string> { ["orvex_analytics_exp"] = json } }).Restart();
 
-    private static SdkHost WithErrorLog() => SdkHost.Started(WithExperiment($"{{ {Experiments} }}"));
+    private static SdkHost WithErrorLog() => AfterFetching($"{{ {Experiments} }}").Start().Wait(0.5);
 
     private static void Send(SdkHost host, string message) => host.Stage.Send("OrvexCallback", "OnCallback", message);
 }

@@ -45,16 +45,16 @@ public sealed class StandardEventTests
     {
         using var host = Quiet();
 
-        OrvexSDK.LogEarnVirtualCurrencyByAds("coin", 0, 80, "main_2", "shop", ["undo"]);
-        OrvexSDK.LogSpendVirtualCurrencyWithProps("coin", ["tube"], 150, 30, "main_2", "shop");
+        OrvexSDK.LogEarnVirtualCurrencyByAds("coin", 0, 80, "m2", "s", ["undo"]);
+        OrvexSDK.LogSpendVirtualCurrencyWithProps("coin", ["tube"], 50, 30, "m2", "s");
 
         Assert.Equal(
         [
-            "earn_virtual_currency virtual_currency_name=undo value=1 balance=0 level_name=main_2 item_name=ads item_category=reward scene=shop",
-            "spend_virtual_currency virtual_currency_name=coin value=150 balance=30 level_name=main_2 item_name=tube item_category=props scene=shop",
+            "earn_virtual_currency virtual_currency_name=undo value=1 balance=0 level_name=m2 item_name=ads item_category=reward scene=s",
+            "spend_virtual_currency virtual_currency_name=coin value=50 balance=30 level_name=m2 item_name=tube item_category=props scene=s",
         ], Lines(host));
         Assert.Equal(
-            [("earn_virtual_currency", 1.0), ("spend_virtual_currency", 150.0), ("spent_credits", 150.0)],
+            [("earn_virtual_currency", 1.0), ("spend_virtual_currency", 50.0), ("spent_credits", 50.0)],
             host.Journal.Events(Service.Social).Select(call => (call.Name, (double)call.Value!)));
     }
 
