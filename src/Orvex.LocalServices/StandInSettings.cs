@@ -1,4 +1,6 @@
 using System.Collections.ObjectModel;
+using Orvex.Platform.Services.Device;
+using Orvex.Platform.Services.Store;
 
 namespace Orvex.LocalServices;
 
@@ -43,4 +45,34 @@ public sealed record StandInSettings
     public ServiceBehaviour NativeBridge { get; init; }
 
     public ServiceBehaviour MakerServer { get; init; }
+
+    /// <summary>The start of the ad mediation, which has no way to report an error: a failing one never finishes.</summary>
+    public ServiceBehaviour Mediation { get; init; }
+
+    public ServiceBehaviour Bidders { get; init; }
+
+    /// <summary>Empty and failing banners both fail to load.</summary>
+    public ServiceBehaviour BannerAds { get; init; }
+
+    /// <summary>Empty is no fill, which also holds back an ad that is already loaded. A failing ad loads, and then fails to show.</summary>
+    public ServiceBehaviour InterstitialAds { get; init; }
+
+    /// <inheritdoc cref="InterstitialAds"/>
+    public ServiceBehaviour RewardedAds { get; init; }
+
+    /// <summary>The store's start, its restores and its purchases. An empty store lists no products.</summary>
+    public ServiceBehaviour Store { get; init; }
+
+    /// <summary>When set, pressing Buy ends in this failure.</summary>
+    public PurchaseFailure? PurchaseRefusal { get; init; }
+
+    public ServiceBehaviour Consent { get; init; }
+
+    /// <summary>What a player in the EEA agreed to, a 0 or 1 per purpose. Empty means that consent is not required.</summary>
+    public string ConsentPurposes { get; init; } = "";
+
+    /// <summary>What the player says when asked whether the app may post notifications.</summary>
+    public NotificationPermission NotificationAnswer { get; init; } = NotificationPermission.Allowed;
+
+    public ServiceBehaviour Review { get; init; }
 }

@@ -44,7 +44,8 @@ public sealed partial class OrvexSDK
         data["success"] = result == LevelWon ? "true" : "false";
         data["result"] = result;
         data["duration"] = duration;
-        Analytics.Track("level_end", data.WithOptional("item_id", itemId).WithOptional("step", step).WithOptional("score", score).With(extra));
+        data.WithOptional("item_id", itemId).WithOptional("step", step).WithOptional("score", score);
+        Analytics.Track("level_end", data.With(extra));
         if (result == LevelWon && InitConfig.AutoRecordFinishedLevels)
         {
             RecordFinishedLevel(levelId, levelType);

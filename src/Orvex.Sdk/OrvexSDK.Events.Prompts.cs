@@ -24,7 +24,8 @@ public sealed partial class OrvexSDK
     public static void LogAttReguideClick(string type, string action, int showTimes, int installDays, Extra? extra = null) =>
         LogEvent("att_reguide_clk", AttReguide(type, showTimes, installDays).With("action", action).With(extra));
 
-    public static void LogAttReguideResult(string type, string action, string result, int showTimes, int installDays, Extra? extra = null) =>
+    public static void LogAttReguideResult(
+        string type, string action, string result, int showTimes, int installDays, Extra? extra = null) =>
         LogEvent("att_reguide_result", AttReguide(type, showTimes, installDays).With("action", action).With(Category(result)).With(extra));
 
     public static void LogTutorialBegin(Extra? extra = null) => LogEvent("tutorial_begin", extra);

@@ -37,7 +37,7 @@ public sealed partial class OrvexSDK
 
     public static CloudUser? CloudUser => Shared.CloudUser;
 
-    /// <summary>Tells the maker's server whether to send push messages, trying again after 1, 2, 4 … seconds until it gets through.</summary>
+    /// <summary>Tells the maker's server whether to send push messages, trying again after 1, 2, 4 … s until it gets through.</summary>
     public static void SetPushNotificationEnabled(bool enabled) => new DeviceInfoUploadRequest()
         .SetPushEnabled(enabled)
         .SetRetryTimes(1)

@@ -31,7 +31,8 @@ public sealed partial class OrvexSDK
 
     public static void RegisterRemoteConfig(string key, string defaultValue) => RemoteConfig.RegisterConfig(key, defaultValue);
 
-    public static void RegisterOnValueChanged(string key, Action<string, string> handler) => RemoteConfig.RegisterOnValueChanged(key, handler);
+    public static void RegisterOnValueChanged(string key, Action<string, string> handler) =>
+        RemoteConfig.RegisterOnValueChanged(key, handler);
 
     public static void UnRegisterOnValueChanged(string key, Action<string, string> handler) =>
         RemoteConfig.UnRegisterOnValueChanged(key, handler);

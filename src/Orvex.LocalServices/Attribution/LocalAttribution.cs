@@ -41,7 +41,8 @@ internal sealed class LocalAttribution(StandIns standIns) : IAttribution
     private void AnswerWithId(string purpose, Action<string> onAnswer)
     {
         var behaviour = standIns.Settings.Attribution;
-        standIns.Answer(behaviour, () => onAnswer(behaviour is ServiceBehaviour.Empty or ServiceBehaviour.Failing ? "" : LocalIds.For(purpose)));
+        var id = behaviour is ServiceBehaviour.Empty or ServiceBehaviour.Failing ? "" : LocalIds.For(purpose);
+        standIns.Answer(behaviour, () => onAnswer(id));
     }
 
     private void Record(string method, string name, object? value = null, Dictionary<string, object>? data = null) =>

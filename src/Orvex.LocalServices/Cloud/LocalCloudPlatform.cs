@@ -28,7 +28,8 @@ public sealed class LocalCloudPlatform : ICloudPlatform, ICloudAuth, ICloudMessa
     public void SignInWithCustomToken(string token, Action<CloudAnswer<CloudUser>> onAnswer) =>
         _standIns.AnswerWith(_standIns.Settings.SignIn, () => CurrentUser = new CloudUser(LocalMakerServer.UserOf(token)), onAnswer);
 
-    public void GetToken(Action<CloudAnswer<string>> onAnswer) => _standIns.AnswerWith(_standIns.Settings.PushToken, IssuePushToken, onAnswer);
+    public void GetToken(Action<CloudAnswer<string>> onAnswer) =>
+        _standIns.AnswerWith(_standIns.Settings.PushToken, IssuePushToken, onAnswer);
 
     /// <summary>Acts as if a push message had arrived.</summary>
     public void DeliverMessage(string message) => MessageReceived?.Invoke(message);

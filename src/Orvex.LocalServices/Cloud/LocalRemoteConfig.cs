@@ -11,8 +11,8 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     private readonly StandIns _standIns;
     private readonly Dictionary<string, string> _defaults = [];
     private readonly Dictionary<string, string> _published;
-    private Dictionary<string, string> _fetched = [];
-    private Dictionary<string, string> _active = [];
+    private Dictionary<string, string>? _fetched;
+    private Dictionary<string, RemoteValue>? _values;
     private TimeSpan _fetchTimeout = TimeSpan.FromMinutes(1);
     private TimeSpan _minimumFetchInterval;
     private TimeSpan? _lastFetch;
@@ -25,7 +25,9 @@ public sealed class LocalRemoteConfig : IRemoteConfig
 
     public event Action<RemoteUpdate>? Updated;
 
-    public IReadOnlyDictionary<string, RemoteValue> Values { get; private set; } = new Dictionary<string, RemoteValue>();
+    public IReadOnlyDictionary<string, RemoteValue> Values => _values ??= LayActiveOverDefaults();
+
+    private Dictionary<string, string> Active { get => field ??= RemoteConfigCache.Load(); set; }
 
     private RemoteConfigFile Server => field ??= OpenServer();
 
@@ -39,7 +41,7 @@ public sealed class LocalRemoteConfig : IRemoteConfig
             _defaults[key] = EventValues.ToText(value);
         }
 
-        RebuildValues();
+        _values = null;
     }
 
     public void Fetch(TimeSpan maxCacheAge, Action<CloudOutcome> onEnded)
@@ -56,14 +58,18 @@ public sealed class LocalRemoteConfig : IRemoteConfig
         }
         else
         {
-            _standIns.Answer(behaviour, () => onEnded(Download(behaviour) ? CloudOutcome.Completed : CloudOutcome.Faulted));
+            _standIns.Answer(behaviour, () => onEnded(Download(behaviour) is null ? CloudOutcome.Faulted : CloudOutcome.Completed));
         }
     }
 
     public void Activate(Action<CloudOutcome>? onEnded = null) => _standIns.Answer(ServiceBehaviour.Normal, () =>
     {
-        _active = _fetched;
-        RebuildValues();
+        if (_fetched is not null && ChangedKeys(Active, _fetched).Count > 0)
+        {
+            (Active, _values) = (_fetched, null);
+            RemoteConfigCache.Save(Active);
+        }
+
         onEnded?.Invoke(CloudOutcome.Completed);
     });
 
@@ -86,12 +92,12 @@ public sealed class LocalRemoteConfig : IRemoteConfig
         var behaviour = _standIns.Settings.RemoteConfig;
         _standIns.Answer(behaviour, () =>
         {
-            var before = _fetched;
-            if (!Download(behaviour))
+            var before = _fetched ?? Active;
+            if (Download(behaviour) is not { } after)
             {
                 Updated?.Invoke(new RemoteUpdate([], "The new values could not be fetched."));
             }
-            else if (ChangedKeys(before, _fetched) is { Count: > 0 } keys)
+            else if (ChangedKeys(before, after) is { Count: > 0 } keys)
             {
                 Updated?.Invoke(new RemoteUpdate(keys));
             }
@@ -101,11 +107,11 @@ public sealed class LocalRemoteConfig : IRemoteConfig
     private static List<string> ChangedKeys(Dictionary<string, string> before, Dictionary<string, string> after) =>
         [.. after.Keys.Union(before.Keys).Where(key => before.GetValueOrDefault(key) != after.GetValueOrDefault(key))];
 
-    private bool Download(ServiceBehaviour behaviour)
+    private Dictionary<string, string>? Download(ServiceBehaviour behaviour)
     {
         if (behaviour == ServiceBehaviour.Failing || Server.Read() is not { } values)
         {
-            return false;
+            return null;
         }
 
         foreach (var (key, value) in _published)
@@ -113,19 +119,18 @@ public sealed class LocalRemoteConfig : IRemoteConfig
             values[key] = value;
         }
 
-        _fetched = behaviour == ServiceBehaviour.Empty ? [] : values;
         _lastFetch = Clock.SinceStart;
-        return true;
+        return _fetched = behaviour == ServiceBehaviour.Empty ? [] : values;
     }
 
-    private void RebuildValues()
+    private Dictionary<string, RemoteValue> LayActiveOverDefaults()
     {
         var values = _defaults.ToDictionary(entry => entry.Key, entry => new RemoteValue(entry.Value, IsDefault: true));
-        foreach (var (key, text) in _active)
+        foreach (var (key, text) in Active)
         {
             values[key] = new RemoteValue(text, IsDefault: false);
         }
 
-        Values = values;
+        return values;
     }
 }

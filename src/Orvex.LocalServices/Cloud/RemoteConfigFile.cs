@@ -23,18 +23,18 @@ internal sealed class RemoteConfigFile(string? chosenPath)
     private string? CurrentPath => _chosenPath ?? (File.Exists(_ownPath) ? _ownPath : _packagedPath);
 
     /// <summary>Each value as text, or null when the file can't be read.</summary>
-    public Dictionary<string, string>? Read()
+    public static Dictionary<string, string>? Read(string path)
     {
         try
         {
-            return CurrentPath is { } path
-                ? EventValues.FromJson(File.ReadAllText(path)).ToDictionary(entry => entry.Key, entry => EventValues.ToText(entry.Value))
-                : [];
+            return EventValues.FromJson(File.ReadAllText(path)).ToDictionary(entry => entry.Key, entry => EventValues.ToText(entry.Value));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
         {
-            Log.Error($"Can't read the remote configuration in {CurrentPath}: {exception.Message}");
+            Log.Error($"Can't read the remote configuration in {path}: {exception.Message}");
             return null;
         }
     }
+
+    public Dictionary<string, string>? Read() => CurrentPath is { } path ? Read(path) : [];
 }

@@ -35,7 +35,7 @@ public sealed class ServiceJournal : IDisposable
     public IReadOnlyList<ServiceCall> CallsOf(Service service, string method) =>
         [.. Calls.Where(call => call.Service == service && call.Method == method)];
 
-    /// <summary>The events that a service has received, oldest first. The cloud's are all but complete, and the first to arrive.</summary>
+    /// <summary>The events that a service has received, oldest first. Every event goes to the cloud, and it opens first.</summary>
     public IReadOnlyList<ServiceCall> Events(Service service = Service.CloudAnalytics) => CallsOf(service, ServiceCall.Event);
 
     public IReadOnlyList<ServiceCall> Events(string name, Service service = Service.CloudAnalytics) =>

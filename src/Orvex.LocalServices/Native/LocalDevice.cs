@@ -1,3 +1,4 @@
+using Orvex.LocalServices.Device;
 using Orvex.Platform;
 using Orvex.Platform.Services.Native;
 
@@ -11,10 +12,15 @@ internal static class LocalDevice
     public static void DefineOn(LocalNativeBridge bridge, StandInSettings settings)
     {
         bridge.Define(NativeClasses.BuildVersion, "SDK_INT", _ => settings.ApiLevel);
-        bridge.Define(NativeClasses.SystemProperties, "get", arguments => settings.SystemProperties.GetValueOrDefault($"{arguments[0]}", ""));
-        bridge.Define(NativeClasses.SecureSettings, "getString", arguments => LocalIds.For($"{arguments[0]}"));
+        bridge.Define(NativeClasses.SystemProperties, "get", key => settings.SystemProperties.GetValueOrDefault($"{key[0]}", ""));
+        bridge.Define(NativeClasses.SecureSettings, "getString", key => LocalIds.For($"{key[0]}"));
         bridge.Define(NativeClasses.DeviceLibrary, "getSystemVersionSdkInt", _ => settings.ApiLevel);
         bridge.Define(NativeClasses.DeviceLibrary, "getDeviceInfo", _ => Describe(settings.ApiLevel));
+        bridge.Define(NativeClasses.DeviceLibrary, "showToast", arguments =>
+        {
+            NativeToast.Show($"{arguments[0]}");
+            return true;
+        });
     }
 
     /// <summary>Brand, language, model, API level, time zone, locale and country.</summary>

@@ -15,7 +15,7 @@ public static partial class CloudUtil
     private static bool HasCredentials =>
         QVMConfig.QVM_UID.Length > 0 && QVMConfig.QVM_AUTH_TOKEN.Length > 0 && QVMConfig.FIREBASE_AUTH_TOKEN.Length > 0;
 
-    /// <summary>Signs in to the cloud platform. With <paramref name="autoRetry"/> it never gives up, waiting 10, 20 … 60 seconds.</summary>
+    /// <summary>Signs in to the cloud platform. With <paramref name="autoRetry"/> it never gives up, waiting 10, 20 … 60 s.</summary>
     public static void LoginCloudWithToken(string token, bool autoRetry, Action<bool, CloudUser?>? onComplete)
     {
         var auth = Outside.CloudAuth;

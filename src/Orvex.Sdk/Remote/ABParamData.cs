@@ -14,10 +14,15 @@ internal sealed record ABParamData(string id, string group, string value)
 
     /// <summary>The experiment named in a remote value, or null when it names none.</summary>
     /// <exception cref="JsonException">The value mentions an experiment but is not a JSON object.</exception>
-    public static ABParamData? Parse(string text) => text.Contains($"{Prefix}ab_", StringComparison.Ordinal)
-        ? EventValues.FromJson(text)
-            .Where(member => member.Key.StartsWith($"{Prefix}ab", StringComparison.Ordinal))
-            .Select(member => new ABParamData(member.Key[Prefix.Length..].Truncate(PARAM_NAME_LENGTH), EventValues.ToText(member.Value), text))
-            .FirstOrDefault()
-        : null;
+    public static ABParamData? Parse(string text)
+    {
+        if (!text.Contains($"{Prefix}ab_", StringComparison.Ordinal))
+        {
+            return null;
+        }
+
+        var members = EventValues.FromJson(text);
+        var (name, group) = members.FirstOrDefault(member => member.Key.StartsWith($"{Prefix}ab", StringComparison.Ordinal));
+        return name is null ? null : new ABParamData(name[Prefix.Length..].Truncate(PARAM_NAME_LENGTH), EventValues.ToText(group), text);
+    }
 }

@@ -88,7 +88,8 @@ public static partial class Analytics
         }
     }
 
-    private static EventData Revenue(double value) => new() { ["ad_platform"] = AdPlatform.Name, ["value"] = value, ["currency"] = Dollars };
+    private static EventData Revenue(double value) =>
+        new() { ["ad_platform"] = AdPlatform.Name, ["value"] = value, ["currency"] = Dollars };
 
     private static void LogAdRevenueAsPurchase(double value) => Guard(() =>
         SocialService.LogPurchase(value, Dollars, new EventData { [SocialNames.ContentType] = "ads", ["ad_platform"] = AdPlatform.Name }));

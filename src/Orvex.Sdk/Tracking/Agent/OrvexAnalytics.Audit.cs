@@ -55,7 +55,7 @@ internal sealed partial class OrvexAnalytics
             code = (AnalyticsCode)data.GetProperty("code").GetInt32();
             return (code, data.GetProperty("msg").GetString() ?? "");
         }
-        catch (Exception exception) when (exception is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
         {
             // The library doesn't escape its error texts, so what follows the marker is still worth having.
             var info = "JsonEX:" + message.Split(MessageMarker, 2)[^1];

@@ -6,7 +6,7 @@ using Orvex.Sdk.Utilities;
 
 namespace Orvex.Sdk.Tracking.Agent;
 
-/// <summary>The maker's own analytics. Until it is started, its setters warn and drop their value; the hub holds them back till then.</summary>
+/// <summary>The maker's own analytics. Until it is started, its setters warn and drop their value, so the hub holds them back.</summary>
 internal sealed partial class OrvexAnalytics
 {
     public const string Version = "1.12.1";

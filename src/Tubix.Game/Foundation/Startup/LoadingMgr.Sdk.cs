@@ -92,7 +92,10 @@ internal sealed partial class LoadingMgr
         OrvexSDK.Callbacks.Ads.OnAdsInitComplete += OnAdsInitComplete;
         OrvexSDK.Callbacks.SDK.OnOrvexServiceReady += () => OnOrvexServiceReady(launchedInLandscape);
 
+        // The test store signs nothing, so its key material is empty; a real store's goes here.
         OrvexSDK.Init(OrvexSDKInitConfig.Builder()
+            .SetStoreKeys([])
+            .SetAppleRootCerts([])
             .SetDefaultRemoteData(ConfigMgr.Defaults)
             .SetDebugMode(GData.IsOpenDebugInRelease)
             .SetIsBuyNoAds(GData.Instance.IsNoAds)

@@ -1,0 +1,32 @@
+using Orvex.Platform.Services.Device;
+
+namespace Orvex.LocalServices.Device;
+
+/// <summary>An in-app review that thanks the player and sends nothing.</summary>
+internal sealed class LocalReview(StandIns standIns) : IInAppReview
+{
+    public int Launches { get; private set; }
+
+    public void Request(Action<ReviewRequest> onAnswer)
+    {
+        var behaviour = standIns.Settings.Review;
+        standIns.Answer(behaviour, () => onAnswer(behaviour switch
+        {
+            ServiceBehaviour.Failing => new(ReviewError.StoreUnavailable),
+            ServiceBehaviour.Empty => new(ReviewError.None),
+            _ => new(ReviewError.None, "test-review"),
+        }));
+    }
+
+    public void Launch(ReviewRequest request, Action<ReviewError> onFinished)
+    {
+        var isValid = request.ReviewInfo.Length > 0;
+        if (isValid)
+        {
+            Launches++;
+            NativeToast.Show("Thank you! This is a test review, so nothing is sent.");
+        }
+
+        standIns.Answer(ServiceBehaviour.Normal, () => onFinished(isValid ? ReviewError.None : ReviewError.InvalidRequest));
+    }
+}

@@ -1,0 +1,72 @@
+using Orvex.Platform;
+using Orvex.Platform.Rendering;
+using Orvex.Platform.Scene;
+using Orvex.Platform.Tweens;
+using Orvex.Platform.Ui;
+using SkiaSharp;
+using Tubix.Testing;
+
+namespace Tubix.Tests.Platform;
+
+public sealed class DrawingTests : IDisposable
+{
+    private readonly TestHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void Sorting_orders_masks_and_groups_decide_each_pixel()
+    {
+        _host.Stage.Add(Make.Canvas("ui", 0,
+            new UiRect("window", Make.Box("red", Color.Hex(0xFF0000)).Sized(1080, 1920)).Sized(200, 200).At(0, 600).With(new Mask()),
+            Make.Box("faint", Color.White).Sized(200, 200).At(0, -600).With(new Group { Alpha = 0.5f }),
+            Make.Box("ground", Color.Hex(0x0000FF)).Stretched().With(new Canvas(-20))));
+        _host.Stage.Add(new Node("ball").With(new SpriteRenderer(Sprite.Load("art/balls/classic/1")) { SortingOrder = -10 }));
+
+        using var picture = _host.Render();
+
+        Assert.Equal(SKColors.Red, picture.GetPixel(270, 180));
+        Assert.Equal(SKColors.Blue, picture.GetPixel(270, 240));
+        Assert.InRange(picture.GetPixel(270, 780).Red, 127, 129);
+        Assert.True(picture.GetPixel(270, 480) is { Red: > 180, Blue: < 140 });
+    }
+
+    [Fact]
+    public void After_an_animation_the_picture_sharpens_and_then_nothing_is_drawn_or_allocated()
+    {
+        var card = Make.Image("card", "art/ui/card").Sized(800, 600).Holding(Make.Caption("text", "Level 12", 60)).Scaled(0.3f);
+        _host.Stage.Add(Make.Canvas("ui", 0, card, Make.ScrollList("list", out _, 0, Make.Button("row", "Row")).Sized(300, 200).At(0, 700)));
+        card.ScaleTo(1.2f, 0.25f);
+        using var window = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(window);
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            if (_host.Frames().Stage.NeedsDrawing)
+            {
+                _host.Draw(canvas, still: false);
+            }
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _host.Wait(2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(_host.Stage.NeedsDrawing);
+
+        using var sharp = _host.Render();
+        Assert.True(sharp.GetPixelSpan().SequenceEqual(window.GetPixelSpan()));
+    }
+
+    [Fact]
+    public void Every_packaged_picture_draws_something()
+    {
+        var root = _host.Runtime.Options.ResourceFolder;
+        using var renderer = new Renderer(_host.Runtime);
+
+        var blank = Directory.EnumerateFiles(root, "*.svg", SearchOption.AllDirectories)
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(root, file), null).Replace('\\', '/'))
+            .Where(path => renderer.Rasterise(Sprite.Load(path), 24)?.PeekPixels().GetPixelSpan().ContainsAnyExcept((byte)0) != true);
+
+        Assert.Empty(blank);
+    }
+}
