@@ -59,6 +59,9 @@ internal abstract class BasePanel : Component
     protected static void SetRect(UiRect? rect, float x, float y, Vector2 anchor, float scale = 1) =>
         rect?.Anchored(anchor).Scaled(scale).At(x, y);
 
+    /// <summary>Closes this panel, if it is open as a pop-up.</summary>
+    protected void Close() => UIMgr.Instance.Close(PanelType);
+
     /// <summary>Runs an action after a while, unless the panel has been hidden by then.</summary>
     protected void DelayDo(float seconds, Action action) => DelayDo(Wait.Seconds(seconds), action);
 

@@ -40,6 +40,14 @@ internal sealed class ThemeConfig
 
     public ColorConfig? GetColorByID(string? id) => colors.Find(entry => entry.id == id);
 
+    /// <summary>The small picture of a theme, or null when the catalogue does not know it.</summary>
+    public Sprite? GetThumbnail(ThemeElement theme) => theme.theme_type switch
+    {
+        ThemeType.Background => GetBackgroundByID(theme.id)?.thumbnail,
+        ThemeType.Color => GetColorByID(theme.id)?.thumbnail,
+        _ => GetConduitByID(theme.id)?.thumbnail,
+    };
+
     /// <summary>The position of a theme among those of its type, or -1.</summary>
     public int GetThemeTypeIndex(ThemeType type, string id) => type switch
     {

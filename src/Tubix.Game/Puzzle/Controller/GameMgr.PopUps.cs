@@ -4,6 +4,7 @@ using Tubix.Game.Foundation.Panels;
 using Tubix.Game.Foundation.Tables;
 using Tubix.Game.Foundation.Themes;
 using Tubix.Game.Foundation.Timers;
+using Tubix.Game.Screens.LevelPopups;
 
 namespace Tubix.Game.Puzzle.Controller;
 
@@ -11,7 +12,6 @@ namespace Tubix.Game.Puzzle.Controller;
 internal sealed partial class GameMgr
 {
     private const int UnlockThemeWeight = 70;
-    private const int SpecialOfferWeight = 60;
     private const int CalendarWeight = 50;
     private const string LevelHardTimer = "PopSceneManager_ShowLevelHard";
     private const float LevelHardDelay = 0.3f;
@@ -70,7 +70,7 @@ internal sealed partial class GameMgr
 
         if (Player.IsEnterSpecifiedLevel)
         {
-            Queue(() => UIMgr.Instance.Open(EUIPanel.SpecifiedView), SpecialOfferWeight);
+            Queue(() => UIMgr.Instance.Open(EUIPanel.SpecifiedView), SpecifiedView.Weight);
         }
 
         QueueThemeHint();

@@ -87,7 +87,7 @@ internal sealed partial class LevelCoinsView : BasePanel
 
     protected override void OnCreate()
     {
-        _coinArea.Init(EUIPanel.LevelCoinView, CoinArea.InLevelSource, clickAble: () => false);
+        _coinArea.Init(EUIPanel.LevelCoinView, TubixAnalytics.Category_LevelGroove, clickAble: () => false);
         _claimButton.AddClickListener(OnClaimClick);
         _continueButton.AddClickListener(OnContinueClick);
     }
@@ -197,7 +197,7 @@ internal sealed partial class LevelCoinsView : BasePanel
     private void Leave(bool watchedAd)
     {
         var askedForAd = !watchedAd && m_data is [_, false, ..] && NextLevel.AskForAd();
-        UIMgr.Instance.Close(EUIPanel.LevelCoinView);
+        Close();
         NextLevel.Enter(askedForAd);
     }
 }

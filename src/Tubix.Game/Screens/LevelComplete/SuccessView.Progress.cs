@@ -104,7 +104,7 @@ internal sealed partial class SuccessView
 
     private void HandOverToLevelCoins()
     {
-        UIMgr.Instance.Close(EUIPanel.Success);
+        Close();
         UIMgr.Instance.Open(EUIPanel.LevelCoinView, [_titleStr, _askedForAdAtOpening]);
     }
 }

@@ -167,7 +167,7 @@ internal sealed partial class SuccessView : BasePanel
     {
         var askedForAd = !_askedForAdAtOpening && NextLevel.AskForAd();
         TubixAnalytics.OnResultNextBtnClick();
-        UIMgr.Instance.Close(EUIPanel.Success);
+        Close();
 
         // The layout switch waits for the gap between two levels, so that no button moves under the player's finger.
         var useOldUI = ConfigMgr.OldGameUIConfig.enable;

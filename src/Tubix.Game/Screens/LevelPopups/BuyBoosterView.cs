@@ -75,7 +75,7 @@ internal sealed partial class BuyBoosterView : BasePanel
 
     protected override void OnCreate()
     {
-        _coinArea.Init(EUIPanel.BuyBoosterView, CoinArea.InLevelSource);
+        _coinArea.Init(EUIPanel.BuyBoosterView, TubixAnalytics.Category_LevelGroove);
         _closeButton.AddClickListener(Close);
         _adButton.AddClickListener(WatchAd);
         _coinButton.AddClickListener(PayCoins);

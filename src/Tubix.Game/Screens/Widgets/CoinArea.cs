@@ -3,7 +3,6 @@ using Orvex.Platform.Ui;
 using Tubix.Game.Foundation.Events;
 using Tubix.Game.Foundation.Panels;
 using Tubix.Game.Foundation.Player;
-using Tubix.Game.Monetisation.Analytics;
 
 namespace Tubix.Game.Screens.Widgets;
 
@@ -88,8 +87,7 @@ internal sealed class CoinArea : PassiveComponent
             return;
         }
 
-        TubixAnalytics.OnShopPopup(_eventName);
-        UIMgr.Instance.Open(EUIPanel.StoreView, [_eventName]);
+        ShopLink.Open(_eventName);
     }
 
     private void OnShowCoinArea(EUIPanel panel) => CanvasGroup.Alpha = panel == _panel ? 1 : 0;

@@ -20,6 +20,10 @@ internal static class Entrance
             .Append(node.ScaleTo(1, 0.17f));
     }
 
+    /// <summary>Takes the node to a scale and back to 1, each way in the given time.</summary>
+    public static Sequence Pump(this Node node, float scale, float seconds) =>
+        Tween.Sequence().SetTarget(node).Append(node.ScaleTo(scale, seconds)).Append(node.ScaleTo(1, seconds));
+
     /// <summary>Unrolls a ribbon from its middle and then stamps its title on.</summary>
     public static Sequence Unroll(this Image ribbon, Node title)
     {

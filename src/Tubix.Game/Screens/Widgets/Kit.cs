@@ -32,6 +32,10 @@ internal static partial class Kit
     public static UiRect Inset(string name, (float Width, float Height) size, params ReadOnlySpan<Node> children) =>
         Surface(name, "inset", size, children);
 
+    /// <summary>A well with turning light in it, to show off what a pop-up offers.</summary>
+    public static UiRect Showcase(string name, (float Width, float Height) size, params ReadOnlySpan<Node> children) =>
+        Inset(name, size, Make.Layer("Light", Rays("Rays", size.Width * 1.15f)).Stretched(8, 12, 8, 8).With(new Mask())).Holding(children);
+
     /// <summary>A raised slab: a row of a list, or a cell of a grid.</summary>
     public static UiRect Tile(string name, (float Width, float Height) size, params ReadOnlySpan<Node> children) =>
         Surface(name, "tile", size, children);
