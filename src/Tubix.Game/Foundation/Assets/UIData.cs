@@ -1,6 +1,8 @@
 using Orvex.Platform;
 using Orvex.Platform.Scene;
 using Tubix.Game.Foundation.Panels;
+using Tubix.Game.Screens.LevelComplete;
+using Tubix.Game.Screens.LevelPopups;
 
 namespace Tubix.Game.Foundation.Assets;
 
@@ -9,6 +11,13 @@ internal sealed class UIData
 {
     public Dictionary<EUIPanel, Func<Node>> Data { get; } = new()
     {
+        [EUIPanel.Success] = SuccessView.Template,
+        [EUIPanel.LevelCoinView] = LevelCoinsView.Template,
+        [EUIPanel.Loading] = LoadingView.Template,
+        [EUIPanel.SpecifiedView] = SpecifiedView.Template,
+        [EUIPanel.QuitView] = QuitView.Template,
+        [EUIPanel.FailedView] = FailedView.Template,
+        [EUIPanel.BuyBoosterView] = BuyBoosterView.Template,
     };
 
     public Func<Node>? this[EUIPanel id]

@@ -22,11 +22,11 @@ internal sealed partial class BuyBoosterView : BasePanel
 
     private static readonly Offer Undos = new(
         TranslationDefine.TranslationID_MoreUndo, GameDefine.Undo, "buy_undo",
-        "shop_undo", ConfigMgr.ShopUndoAddRVClk, "shop_undo_coin_clk");
+        TubixAnalytics.Category_ShopUndoRV, ConfigMgr.ShopUndoAddRVClk, "shop_undo_coin_clk");
 
     private static readonly Offer Tube = new(
         TranslationDefine.TranslationID_MoreAddTube, GameDefine.AddTube, "buy_tube",
-        "shop_tube", ConfigMgr.ShopTubeAddRVClk, "shop_tubeadd_coin_clk");
+        TubixAnalytics.Category_ShopTubeRV, ConfigMgr.ShopTubeAddRVClk, "shop_tubeadd_coin_clk");
 
     private UiRect _bgRect = null!;
     private UiRect _root = null!;
@@ -93,7 +93,7 @@ internal sealed partial class BuyBoosterView : BasePanel
         TubixAnalytics.OnShopUnoOrTubeClick(_offer.CoinClickEvent);
         if (!player.UseCoins(CostCoins))
         {
-            ShopLink.Open("levelbuyprops");
+            ShopLink.Open(TubixAnalytics.Category_BuyProps);
             return;
         }
 

@@ -100,7 +100,7 @@ internal sealed partial class FailedView : BasePanel
         }
         else if (!ConfigMgr.IsTubixOne)
         {
-            ShopLink.Open("bombsrevive");
+            ShopLink.Open(TubixAnalytics.Category_BombSrevive);
         }
     }
 
