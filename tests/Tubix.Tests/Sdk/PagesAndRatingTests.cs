@@ -43,7 +43,8 @@ public sealed class PagesAndRatingTests
 
         var mail = Assert.Single(host.Device.Opened).OriginalString;
         Assert.StartsWith("mailto:help@tubix.example?subject=Tubes%20%26%20balls&body=", mail);
-        Assert.Contains("&body=Please Enter your message here\n\n\n\n________\n\nPlease Do Not Modify This\n\nGame: Tubix\n\n", Uri.UnescapeDataString(mail));
-        Assert.Contains($"UserId: {OrvexSDK.UID}\n", Uri.UnescapeDataString(mail));
+        var text = Uri.UnescapeDataString(mail);
+        Assert.Contains("&body=Please Enter your message here\n\n\n\n________\n\nPlease Do Not Modify This\n\nGame: Tubix\n\n", text);
+        Assert.Contains($"UserId: {OrvexSDK.UID}\n", text);
     }
 }

@@ -20,7 +20,8 @@ internal sealed class DebuggerViewRoot
 
     public DebuggerViewRoot() => Stage.Current.Add(Make.Canvas(NodeName, DebuggerLook.PanelOrder,
         Make.Shield("options", DebuggerLook.Ground).Keep(out _options).Hidden().Holding(
-            Make.Caption("title", "Orvex SDK", 52).AlongTop(160).Sized(-2 * Margin, 160).Set<Label>(title => title.Alignment = Anchors.Left),
+            Make.Caption("title", "Orvex SDK", 52).AlongTop(160).Sized(-2 * Margin, 160)
+                .Set<Label>(title => title.Alignment = Anchors.Left),
             new VButton("btn_close", "Close", Close) { Color = DebuggerLook.Raised }.Rect
                 .Anchored(Anchors.TopRight).Pivoted(Anchors.TopRight).Sized(200, 112).At(-Margin, -24),
             new UiRect("tabs").AlongTop(112).Sized(12 - (2 * Margin), 112).At(0, -160).Keep(out _tabBar),

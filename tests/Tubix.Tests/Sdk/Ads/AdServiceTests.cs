@@ -155,7 +155,9 @@ public sealed class AdServiceTests
         var ad = new AdInfo("unit", AdFormat.Rewarded) { CreativeId = new string('x', 97) };
         var data = AdParams.Build(ad).ForValue();
 
-        Assert.Equal(["value", "currency", "ad_platform", "ad_source", "ad_unit_name", "ad_placement", "ad_creative_id", "item_category"], data.Keys);
+        Assert.Equal(
+            ["value", "currency", "ad_platform", "ad_source", "ad_unit_name", "ad_placement", "ad_creative_id", "item_category"],
+            data.Keys);
         Assert.Equal((new string('x', 96), "not_set", "unit"), (data["ad_creative_id"], data["item_category"], data["ad_unit_name"]));
     }
 

@@ -1,4 +1,3 @@
-using Orvex.LocalServices;
 using Orvex.Platform;
 using Orvex.Platform.Storage;
 using Orvex.Sdk.Ads.Keywords;
@@ -44,11 +43,12 @@ public sealed class KeywordTests
     [InlineData("{broken", 0, false, false)]
     public void Keywords_are_set_for_new_and_marked_players_while_the_switch_is_on(string config, int levels, bool marked, bool expected)
     {
-        using var host = new SdkHost(new StandInSettings());
+        using var host = new SdkHost();
         OrvexSDKModel.Instance.BLevel = levels;
         KeywordsManager.IsUserMarked = marked;
         KeywordsManager.FirstInstallDate = Clock.UtcNow.AddDays(-20);
-        host.Start(new OrvexSDKInitConfig { DefaultRemoteData = new Dictionary<string, object> { [KeywordsConfig.KEY] = config } }).Wait(0.5);
+        var defaults = new Dictionary<string, object> { [KeywordsConfig.KEY] = config };
+        host.Start(new OrvexSDKInitConfig { DefaultRemoteData = defaults }).Wait(0.5);
 
         Assert.Equal(expected ? ["lt:14", "paid:false", $"app_version:{App.Version}"] : [], host.StandIns.Ads.Keywords);
     }

@@ -42,7 +42,8 @@ public sealed class ConsentTests
         Assert.Equal([status], statuses);
         var report = Assert.Single(PartnerReports());
         Assert.Equal(shared, $"{report["eea"]} {report["ad_personalization"]} {report["ad_user_data"]}");
-        Assert.Equal(inEea ? ["11000010000 1101"] : [], host.Journal.Events("dma_gg").Select(call => $"{call["purpose"]} {call["result"]}"));
+        var events = host.Journal.Events("dma_gg").Select(call => $"{call["purpose"]} {call["result"]}");
+        Assert.Equal(inEea ? ["11000010000 1101"] : [], events);
 
         host.Restart().Start().Wait(0.5);
         Assert.Empty(host.Journal.Events("dma_gg"));

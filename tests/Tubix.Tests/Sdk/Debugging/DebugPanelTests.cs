@@ -38,7 +38,7 @@ public sealed class DebugPanelTests
     [Fact]
     public void The_monitor_follows_each_format_while_it_is_shown()
     {
-        using var host = new SdkHost(new StandInSettings { RewardedAds = ServiceBehaviour.Empty, InterstitialAds = ServiceBehaviour.Silent });
+        using var host = new SdkHost(new() { RewardedAds = ServiceBehaviour.Empty, InterstitialAds = ServiceBehaviour.Silent });
         AdStatus.ShowMonitor();
         Assert.Equal("ads is on loading...", host.TextOf(Monitor));
 

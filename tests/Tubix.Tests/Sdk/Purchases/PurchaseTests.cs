@@ -74,14 +74,14 @@ public sealed class PurchaseTests
     [InlineData(ServiceBehaviour.Empty, "coins_1", true)]
     [InlineData(ServiceBehaviour.Failing, "coins_1", false)]
     [InlineData(ServiceBehaviour.Silent, "coins_1", false)]
-    public void What_cannot_be_bought_fails_at_once_or_without_a_store_is_never_answered(ServiceBehaviour store, string product, bool answered)
+    public void What_cannot_be_bought_fails_at_once_if_there_is_a_store(ServiceBehaviour store, string product, bool answered)
     {
         using var host = SdkHost.Started(new StandInSettings { Store = store });
         OrvexSDK.Purchase(product, Record);
 
         Assert.False(host.Wait(1).IsShowing("TestStore"));
         Assert.Equal(answered ? [(product, false)] : [], _results);
-        Assert.Equal(("$0.99", "Loading"), (OrvexSDK.GetProductLocalizedPriceString("coins_1"), OrvexSDK.GetProductLocalizedPriceString("gems")));
+        Assert.Equal(["$0.99", "Loading"], new[] { "coins_1", "gems" }.Select(OrvexSDK.GetProductLocalizedPriceString));
     }
 
     [Fact]
