@@ -64,7 +64,8 @@ public sealed partial class OrvexSDK
 
     public static ProductInfo? GetProductInfoById(string productId) => OrvexIAP.Instance.GetInfoById(productId);
 
-    public static string GetProductLocalizedPriceString(string productName) => GetProductInfo(productName)?.LocalizedPriceString ?? "Loading";
+    public static string GetProductLocalizedPriceString(string productName) =>
+        GetProductInfo(productName)?.LocalizedPriceString ?? "Loading";
 
     public static ProductSetting? GetProductSetting(string productName) =>
         ProductSettings.FirstOrDefault(product => product.ProductName == productName);

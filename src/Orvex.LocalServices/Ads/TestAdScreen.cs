@@ -36,7 +36,8 @@ internal sealed class TestAdScreen(Action<bool> onClosed) : PassiveComponent
         Look.Pill("TestAdClose", Color.White.WithAlpha(0.16f)).Anchored(Anchors.TopRight).Sized(112, 112).At(-112, -112).OnTap(Close)
             .Holding(Look.Picture("Glyph", "close").Sized(84, 84)),
         Make.Box("Card", Look.Paper, cornerRadius: 72).Sized(920, 1336).At(0, -24).Holding(
-            Look.Picture("TestAdCreative", "balloon").Placed(40, 40, 840, 840).OnTap(onClick).Set<Button>(button => button.PressedScale = 0.98f),
+            Look.Picture("TestAdCreative", "balloon").Placed(40, 40, 840, 840).OnTap(onClick)
+                .Set<Button>(button => button.PressedScale = 0.98f),
             Look.Heading("Title", Headline, 68, Anchors.Centre).Placed(56, 920, 808, 96),
             Look.Note("Note", "A real ad would appear here.", Anchors.Centre, fontSize: 40).Placed(56, 1020, 808, 64).Expose(out _note),
             Look.Button("TestAdContinue", "Continue", Look.Accent, Close).Placed(120, 1144, 680, Look.ButtonHeight).Keep(out _button)))

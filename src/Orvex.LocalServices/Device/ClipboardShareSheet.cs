@@ -21,7 +21,8 @@ internal sealed class ClipboardShareSheet : IShareSheet
             Subtitle = "Copy this and paste it anywhere.",
             Body = Make.Box("Message", Look.Tint, cornerRadius: 32).Sized(0, 288).Holding(
                 Look.Heading("Text", request.Text, 40, Anchors.Left).Stretched(40, 28, 40, 96),
-                Look.Note("Link", request.Url, Anchors.Left, fontSize: 36).Stretched(40, 200, 40, 28).Set<Label>(link => link.Color = Look.Accent)),
+                Look.Note("Link", request.Url, Anchors.Left, fontSize: 36).Stretched(40, 200, 40, 28)
+                    .Set<Label>(link => link.Color = Look.Accent)),
             Choices =
             [
                 new("ShareCancel", "Cancel", Look.Tint, () => onClosed(ShareResult.NotShared, "")),

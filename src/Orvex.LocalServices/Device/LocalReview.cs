@@ -24,7 +24,7 @@ internal sealed class LocalReview(StandIns standIns) : IInAppReview
         if (isValid)
         {
             Launches++;
-            NativeToast.Show("Thank you! This is a test review, so nothing is sent.");
+            NativeToast.Show("Thank you! Test reviews are not sent.");
         }
 
         standIns.Answer(ServiceBehaviour.Normal, () => onFinished(isValid ? ReviewError.None : ReviewError.InvalidRequest));

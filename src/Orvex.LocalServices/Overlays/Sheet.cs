@@ -5,7 +5,9 @@ using Orvex.Platform.Ui;
 
 namespace Orvex.LocalServices.Overlays;
 
-/// <summary>A system dialog: a card with an icon, a title, a body and a row of buttons, over a dimmed screen that takes every tap.</summary>
+/// <summary>
+/// A system dialog: a card with an icon, a title, a body and a row of buttons, over a dimmed screen that takes every tap.
+/// </summary>
 internal sealed class Sheet
 {
     /// <summary>The width of the body.</summary>
@@ -39,7 +41,8 @@ internal sealed class Sheet
         const float BodyTop = Padding + IconSize + Gap;
         var buttonsTop = BodyTop + Body.Height + Gap;
         var card = Make.Box("Card", Look.Paper, cornerRadius: 56).Sized(Width, buttonsTop + Look.ButtonHeight + Padding).Holding(
-            Make.Box("Icon", Look.Accent, cornerRadius: 36).Placed(Padding, Padding, IconSize, IconSize).Holding(Look.Picture("Glyph", Icon)),
+            Make.Box("Icon", Look.Accent, cornerRadius: 36).Placed(Padding, Padding, IconSize, IconSize)
+                .Holding(Look.Picture("Glyph", Icon)),
             Look.Heading("Title", Title, 54, Anchors.Left).Placed(TextLeft, Padding, Width - TextLeft - Padding, 72),
             Look.Note("Subtitle", Subtitle, Anchors.Left).Placed(TextLeft, Padding + 72, Width - TextLeft - Padding, 56),
             Body.Placed(Padding, BodyTop, InnerWidth, Body.Height));

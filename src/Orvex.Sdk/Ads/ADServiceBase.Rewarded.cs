@@ -26,7 +26,8 @@ public abstract partial class ADServiceBase<T>
     public virtual bool IsRewardedADReady() => IsInitialized && Mediation.Rewarded.IsReady(GetRewardedID());
 
     /// <summary>Without a loaded ad this only logs, and none of the actions runs.</summary>
-    public virtual void ShowRewardedAD(string placement, Action? onRewarded = null, Action<string>? onFailed = null, Action? onDismissed = null)
+    public virtual void ShowRewardedAD(
+        string placement, Action? onRewarded = null, Action<string>? onFailed = null, Action? onDismissed = null)
     {
         if (!IsRewardedADReady())
         {

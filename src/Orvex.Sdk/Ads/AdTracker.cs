@@ -37,7 +37,8 @@ internal sealed class AdTracker(AdFormat format)
 
     public void BannerShown(string unitId) => Track(format, "imp", AdParams.Build(adUnitId: unitId, category: Category).ForUnit());
 
-    public void BannerHidden(int loads, int failures) => Track(format, "hide", new() { ["loaded_times"] = loads, ["fail_times"] = failures });
+    public void BannerHidden(int loads, int failures) =>
+        Track(format, "hide", new() { ["loaded_times"] = loads, ["fail_times"] = failures });
 
     public AdParams Params(AdInfo ad) => AdParams.Build(ad, category: Category);
 

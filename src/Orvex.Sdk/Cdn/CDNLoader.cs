@@ -49,7 +49,8 @@ public sealed class CDNLoader : Component
         return host + FixParameters(prefix is null ? url : url.Replace(prefix, ""));
     }
 
-    public void LoadAsset(string url, LoadType type, string? id = null, Action<LoadResult>? onComplete = null, Action<float>? onProgress = null) =>
+    public void LoadAsset(
+        string url, LoadType type, string? id = null, Action<LoadResult>? onComplete = null, Action<float>? onProgress = null) =>
         AddTask(new LoadTask(url, type, id) { onComplete = onComplete, onProgress = onProgress });
 
     public void AddTask(LoadTask task, bool atFront = false) => _ = atFront ? _loadList?.AddFirst(task) : _loadList?.AddLast(task);

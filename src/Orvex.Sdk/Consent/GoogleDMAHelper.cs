@@ -47,7 +47,8 @@ public static class GoogleDMAHelper
 
         bool Grants(string entry) => entry is "" or "0" || entry.Split('&').All(IsAgreed);
 
-        bool IsAgreed(string purpose) => int.TryParse(purpose, out var number) && number is >= 1 and <= PurposeCount && purposes[number - 1] == '1';
+        bool IsAgreed(string purpose) =>
+            int.TryParse(purpose, out var number) && number is >= 1 and <= PurposeCount && purposes[number - 1] == '1';
     }
 
     private static void ApplyGoogleMapRule(DmaSignals signals)

@@ -17,7 +17,11 @@ public static class OrvexConsent
 
     /// <summary><paramref name="onComplete"/> gets a <see cref="StatusCode"/>.</summary>
     public static void StartConsent(
-        Action<int>? onComplete, string deviceId = "", int debugGeography = NoGeography, string dmaMapRule = "", bool enableCountryCheck = false)
+        Action<int>? onComplete,
+        string deviceId = "",
+        int debugGeography = NoGeography,
+        string dmaMapRule = "",
+        bool enableCountryCheck = false)
     {
         Log.Info($"{Tag} --- OrvexConsent::StartConsent [{Version}] - deviceId:[{deviceId}]  debugGeography:[{debugGeography}]  "
             + $"dmaMapRule:[{dmaMapRule}]  enableCountryCheck:[{enableCountryCheck}]");

@@ -4,7 +4,9 @@ using Orvex.Sdk.Identity;
 
 namespace Orvex.Sdk.Device;
 
-/// <summary>The app's native device library: the device's description, and toasts. The library is opened by the first description read.</summary>
+/// <summary>
+/// The app's native device library: the device's description, and toasts. The library is opened by the first description read.
+/// </summary>
 public static class DeviceUtil
 {
     private const string ToastRule = "--------- INFORMATION --------";

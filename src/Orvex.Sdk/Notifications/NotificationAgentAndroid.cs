@@ -4,7 +4,9 @@ using Orvex.Platform.Storage;
 
 namespace Orvex.Sdk.Notifications;
 
-/// <summary>The notification permission on Android, which has to be asked for from API level 33 and needs only a channel before that.</summary>
+/// <summary>
+/// The notification permission on Android, which has to be asked for from API level 33 and needs only a channel before that.
+/// </summary>
 internal sealed class NotificationAgentAndroid : INotificationAgent
 {
     public const string FCM_DEFAULT_CHANNEL_NAME = "fcm_default_channel";

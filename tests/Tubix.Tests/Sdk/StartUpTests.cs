@@ -23,6 +23,8 @@ public sealed class StartUpTests
         ["social"] = behaviour => new() { Social = behaviour },
         ["native bridge"] = behaviour => new() { NativeBridge = behaviour },
         ["maker's server"] = behaviour => new() { MakerServer = behaviour },
+        ["consent"] = behaviour => new() { Consent = behaviour },
+        ["bidders"] = behaviour => new() { Bidders = behaviour },
     };
 
     public static MatrixTheoryData<string, ServiceBehaviour> Troubles =>
@@ -76,6 +78,21 @@ public sealed class StartUpTests
         Assert.Equal((starts, starts, starts), (OrvexSDK.IsServiceReady, OrvexSDK.IsIAPReady, OrvexSDK.IsRewardAdReady));
         Assert.Equal(starts ? 3 : 5, OrvexSDK.GetRemoteInt("lives", 5));
         Assert.Equal(starts ? 1 : 0, host.Journal.Events("early").Count);
+    }
+
+    [Theory]
+    [InlineData(ServiceBehaviour.Silent, ServiceBehaviour.Normal)]
+    [InlineData(ServiceBehaviour.Normal, ServiceBehaviour.Silent)]
+    [InlineData(ServiceBehaviour.Normal, ServiceBehaviour.Failing)]
+    public void Ads_and_the_store_do_not_wait_for_each_other(ServiceBehaviour mediation, ServiceBehaviour store)
+    {
+        using var host = SdkHost.Started(new StandInSettings { Mediation = mediation, Store = store });
+        OrvexSDK.ShowRewardAd("undo_add", null, null);
+        OrvexSDK.Purchase("coins_1");
+
+        Assert.True(OrvexSDK.IsServiceReady);
+        Assert.Equal(mediation == ServiceBehaviour.Normal, host.IsShowing("TestAd"));
+        Assert.Equal(store == ServiceBehaviour.Normal, host.IsShowing("TestStore"));
     }
 
     [Fact]

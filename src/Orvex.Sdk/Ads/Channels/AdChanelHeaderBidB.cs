@@ -77,6 +77,7 @@ internal sealed class AdChanelHeaderBidB : IAdChannel, IAsyncRequestChannel
             onOver?.Invoke(false, !_formatsWithBid.Contains(format));
         }
 
-        void HandOver(string key, object value) => AdUnits.Mediation.UnitsOf(format).SetLocalExtraParameter(AdUnits.IdOf(format), key, value);
+        void HandOver(string key, object value) =>
+            AdUnits.Mediation.UnitsOf(format).SetLocalExtraParameter(AdUnits.IdOf(format), key, value);
     }
 }

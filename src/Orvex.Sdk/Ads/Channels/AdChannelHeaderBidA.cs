@@ -5,7 +5,9 @@ using Orvex.Sdk.Device;
 
 namespace Orvex.Sdk.Ads.Channels;
 
-/// <summary>Prepares the first header bidder, whose bids come in through the mediation's own adapter, and loads its units for testers.</summary>
+/// <summary>
+/// Prepares the first header bidder, whose bids come in through the mediation's own adapter, and loads its units for testers.
+/// </summary>
 public sealed class AdChannelHeaderBidA : IAdChannel
 {
     public const string ChanelName = "HeaderBidA";

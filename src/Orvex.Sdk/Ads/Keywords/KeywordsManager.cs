@@ -5,7 +5,9 @@ using Orvex.Platform.Storage;
 
 namespace Orvex.Sdk.Ads.Keywords;
 
-/// <summary>Tells the mediation how long a player has had the app and whether they have paid, for players known since they installed it.</summary>
+/// <summary>
+/// Tells the mediation how long a player has had the app and whether they have paid, for players known since they installed it.
+/// </summary>
 public static class KeywordsManager
 {
     public const string Version = "0.4.0";
@@ -39,7 +41,7 @@ public static class KeywordsManager
             return FirstInstallDate = Clock.UtcNow;
         }
 
-        set => Prefs.SetString(FirstInstallDateKey, ((value.Kind == DateTimeKind.Local ? Clock.ToUtc(value) : value) - BaseDate).Ticks.ToString());
+        set => Prefs.SetString(FirstInstallDateKey, (value - BaseDate).Ticks.ToString());
     }
 
     public static int CurrentLT => GetLTValue();
@@ -103,7 +105,8 @@ public static class KeywordsManager
         return ItDays.LastOrDefault(bucket => bucket <= age);
     }
 
-    public static string[] BuildKeywords(bool paid) => [$"lt:{CurrentLT}", $"paid:{(paid ? "true" : "false")}", $"app_version:{App.Version}"];
+    public static string[] BuildKeywords(bool paid) =>
+        [$"lt:{CurrentLT}", $"paid:{(paid ? "true" : "false")}", $"app_version:{App.Version}"];
 
     /// <summary>Replaces all of the mediation's targeting data with these keywords.</summary>
     public static void SetKeywords(IReadOnlyList<string> keywords, string logTag = Tag)

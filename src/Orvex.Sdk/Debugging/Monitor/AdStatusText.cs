@@ -23,10 +23,12 @@ internal static class AdStatusText
     {
         AdStatusType.NotReady => $"{Colored("not ready", ColorGray)}\n\t{Colored("---", ColorGray)}",
         AdStatusType.Loading => Colored("loading...", ColorYellow),
-        AdStatusType.Loaded => $"{Colored("loaded", ColorGreen)}\n\tnetwork: {ad.network}\n\tformat: {ad.format}\n\twaterfall: {ad.waterfall}",
+        AdStatusType.Loaded =>
+            $"{Colored("loaded", ColorGreen)}\n\tnetwork: {ad.network}\n\tformat: {ad.format}\n\twaterfall: {ad.waterfall}",
         AdStatusType.LoadFailed => $"{Colored("loading failed", ColorRed)}\n\tmessage: {ad.info}",
         AdStatusType.DisplayFailed => $"{Colored("display failed", ColorRed)}\n\tmessage: {ad.info}",
-        AdStatusType.Paid when ad.adType == AdType.Banner => $"{Colored("display", ColorGreen)}\n\tnetwork: {ad.network}\n\trevenue: {ad.revenue}",
+        AdStatusType.Paid when ad.adType == AdType.Banner =>
+            $"{Colored("display", ColorGreen)}\n\tnetwork: {ad.network}\n\trevenue: {ad.revenue}",
         AdStatusType.Paid => $"{Colored("get revenue", ColorGreen)}\n\trevenue: {ad.revenue}",
         _ => $"{Colored("other", ColorGray)}\n\tstatus: {Colored(ad.status.ToString(), ColorYellow)}",
     };

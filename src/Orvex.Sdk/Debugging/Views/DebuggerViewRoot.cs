@@ -16,15 +16,16 @@ internal sealed class DebuggerViewRoot
     private readonly List<UIOptionItem> _rows = [];
     private readonly UiRect _options;
     private readonly UiRect _tabBar;
-    private readonly UiRect _list;
+    private readonly ScrollView _list;
 
     public DebuggerViewRoot() => Stage.Current.Add(Make.Canvas(NodeName, DebuggerLook.PanelOrder,
         Make.Shield("options", DebuggerLook.Ground).Keep(out _options).Hidden().Holding(
-            Make.Caption("title", "Orvex SDK", 52).AlongTop(160).Sized(-2 * Margin, 160).Set<Label>(title => title.Alignment = Anchors.Left),
+            Make.Caption("title", "Orvex SDK", 52).AlongTop(160).Sized(-2 * Margin, 160)
+                .Set<Label>(title => title.Alignment = Anchors.Left),
             new VButton("btn_close", "Close", Close) { Color = DebuggerLook.Raised }.Rect
                 .Anchored(Anchors.TopRight).Pivoted(Anchors.TopRight).Sized(200, 112).At(-Margin, -24),
             new UiRect("tabs").AlongTop(112).Sized(12 - (2 * Margin), 112).At(0, -160).Keep(out _tabBar),
-            new UiRect("list").Stretched(Margin, 296, Margin, Margin).With(new Mask()).Holding(new UiRect("rows").AlongTop(0).Keep(out _list)))));
+            Make.ScrollList("list", out _list, spacing: 8).Stretched(Margin, 296, Margin, Margin))));
 
     public static DebuggerViewRoot Instance => Runtime.Current.Singleton<DebuggerViewRoot>();
 
@@ -39,8 +40,9 @@ internal sealed class DebuggerViewRoot
     public void Fill(IReadOnlyList<string> tabs, string currentTab, IReadOnlyList<OptionLayout> rows)
     {
         Bind(_tabs, _tabBar, tabs.Count, id => new UITabItem(id), (item, i) => item.Bind(tabs[i], tabs[i] == currentTab, i, tabs.Count));
-        Bind(_rows, _list, rows.Count, id => new UIOptionItem(id), (item, i) => item.Bind(rows[i], i));
-        _list.Sized(0, rows.Count * UIOptionItem.Pitch).At(0, 0);
+        Bind(_rows, _list.Content, rows.Count, id => new UIOptionItem(id), (item, i) => item.Bind(rows[i]));
+        _list.StopMovement();
+        _list.Content.At(0, 0);
     }
 
     private static void Bind<T>(List<T> pool, UiRect parent, int count, Func<int, T> create, Action<T, int> bind)

@@ -5,18 +5,15 @@ using Orvex.Platform.Scene;
 namespace Orvex.Sdk.Debugging.Views;
 
 /// <summary>One row of the debug panel: the name on the left, the controls on the right, and the content in what is left.</summary>
-internal sealed class UIOptionItem(int id) : UIComponent(DebuggerLook.Plate($"opt_{id}", DebuggerLook.Row).AlongTop(Height))
+internal sealed class UIOptionItem(int id) : UIComponent(DebuggerLook.Plate($"opt_{id}", DebuggerLook.Row).Sized(0, Height))
 {
-    public const float Pitch = Height + 8;
-
     private const float Height = 96;
     private const float Padding = 24;
     private const float ControlInset = 10;
 
-    public void Bind(OptionLayout layout, int index)
+    public void Bind(OptionLayout layout)
     {
         Rect.DestroyChildren();
-        Rect.At(0, -index * Pitch);
         Rect.Add(new VLabel("name", layout.optName, Anchors.Left, DebuggerLook.Muted).Rect
             .Anchored(Anchors.Left).Pivoted(Anchors.Left).Sized(VLabel.DefaultWidth, Height - ControlInset).At(Padding, 0));
 
