@@ -17,17 +17,16 @@ internal sealed partial class LevelCoinsView
         var view = new LevelCoinsView();
         return Kit.Popup(nameof(LevelCoinsView),
             Make.Layer("root",
-                Kit.Glow("Glow", 1100, Palette.Gold.WithAlpha(0.35f)).At(0, 580),
-                Kit.Rays("Rays", 1000).At(0, 580),
-                Kit.Picture("Hero", "art/shop/coins-4", 480).At(0, 600).Keep(out view._hero),
-                Kit.Ribbon("TitleBg", out view._titleText, width: 920, RibbonStyle.Prize).Anchored(Anchors.Centre).At(0, 380),
-                Kit.Tile("Coins", (600, 220),
-                    Kit.Heading("CoinsText", out view._coinText, 108, width: 300).Tinted(Palette.Gold).At(-126, 6),
+                Kit.Halo("Halo", 1100).At(0, 560),
+                Kit.Picture("Hero", "art/shop/coins-4", 480).At(0, 590).Keep(out view._hero),
+                Kit.Ribbon("TitleBg", out view._titleText, width: 920, RibbonStyle.Prize).Anchored(Anchors.Centre).At(0, 356),
+                Kit.Tile("Coins", (640, 212),
+                    Kit.Heading("CoinsText", out view._coinText, 108, width: 300).Tinted(Palette.Gold).At(-136, 6),
                     Make.Image("Pile", PileArt, ImageFit.Contain).Sized(260, 210).At(150, 12))
-                    .At(0, 150).Keep(out view._coinsTransform),
-                Gauge(view).At(0, -175).Keep(out view._pointerArea),
-                Kit.AdButton("ClaimBtn", out view._claimButton, out view._claimText, width: 660, height: 176).At(0, -480),
-                Kit.TextButton("ContinueBtn", out view._continueButton, out view._continueText).At(0, -670),
+                    .At(0, 128).Keep(out view._coinsTransform),
+                Gauge(view).At(0, -150).Keep(out view._pointerArea),
+                Kit.AdButton("ClaimBtn", out view._claimButton, out view._claimText, width: 660, height: 176).At(0, -440),
+                Kit.TextButton("ContinueBtn", out view._continueButton, out view._continueText).At(0, -630),
                 Kit.CoinCounter(out view._coinArea))
                 .Keep(out view._rootRect))
             .With(view);

@@ -37,8 +37,7 @@ internal sealed partial class SuccessView
 
     private static UiRect Header(SuccessView view) =>
         new("Header",
-            Kit.Glow("Glow", 1100, Palette.Gold.WithAlpha(0.35f)).At(0, 220),
-            Kit.Rays("Rays", 1000).At(0, 220),
+            Kit.Halo("Halo", 1100).At(0, 220),
             new UiRect("Stars",
                 Star(-240, 190, size: 168, tilt: 16), Star(240, 190, size: 168, tilt: -16),
                 Star(-372, 118, size: 108, tilt: 28), Star(372, 118, size: 108, tilt: -28))

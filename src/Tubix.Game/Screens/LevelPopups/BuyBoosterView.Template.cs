@@ -16,7 +16,7 @@ internal sealed partial class BuyBoosterView
                     Kit.CloseButton("CloseBtn", out view._closeButton),
                     Kit.Showcase("Content", (732, 500),
                         Kit.Picture("Booster", "art/ui/booster-undo", 380).Expose(out view._boosterImage),
-                        Make.Image("Count", "art/ui/count-badge").Sized(124, 116).At(236, -144)
+                        Make.Image("Count", "art/ui/count-badge-amber").Sized(132, 124).At(264, -152)
                             .Holding(Kit.Caption("Text", out view._boosterText, 72).At(0, 4)))
                         .At(0, 184),
                     new UiRect("ButtonArea",

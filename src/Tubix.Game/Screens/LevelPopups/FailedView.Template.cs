@@ -14,7 +14,7 @@ internal sealed partial class FailedView
         return Kit.Popup(nameof(FailedView),
             Make.Layer("root",
                 Kit.Card("Card", (860, 1160),
-                    Kit.Ribbon("Title", out view._titleTex, style: RibbonStyle.Loss).Expose(out view._titleImg),
+                    Kit.Ribbon("Title", out view._titleTex, width: 980, RibbonStyle.Loss).Expose(out view._titleImg),
                     Kit.Inset("Content", (732, 560), Make.Image("Bomb", "art/popups/bomb").Keep(out view._bomb)).At(0, 184),
                     Kit.FacedButton("ContinueBtn", out view._continueBtn, (ButtonWidth, 160),
                         Kit.Face("AD", ButtonStyle.Ad, out view._ADBtnText, Kit.AdArt).Keep(out view._adGO),

@@ -11,7 +11,7 @@ internal sealed partial class SpecifiedView
         var view = new SpecifiedView();
         return Kit.Popup(nameof(SpecifiedView),
             Kit.Card("root", (860, 1140),
-                Kit.Ribbon("Title", out view._titleText, style: RibbonStyle.Prize),
+                Kit.Ribbon("Title", out view._titleText, width: 980, RibbonStyle.Prize),
                 Kit.Showcase("Content", (732, 600), Make.Image("Tubes", "art/popups/special-level")).At(0, 154),
                 Kit.Button("EnterSpeLevelBtn", ButtonStyle.Primary, out view._enterBtn, out view._enterText, width: 620).At(0, -280),
                 Kit.TextButton("SkipBtn", out view._skipBtn, out view._skipText).At(0, -448))

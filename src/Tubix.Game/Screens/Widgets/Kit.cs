@@ -34,7 +34,7 @@ internal static partial class Kit
 
     /// <summary>A well with turning light in it, to show off what a pop-up offers.</summary>
     public static UiRect Showcase(string name, (float Width, float Height) size, params ReadOnlySpan<Node> children) =>
-        Inset(name, size, Make.Layer("Light", Rays("Rays", size.Width * 1.15f)).Stretched(8, 12, 8, 8).With(new Mask())).Holding(children);
+        Inset(name, size, Make.Layer("Light", Halo("Halo", size.Width * 1.1f)).Stretched(8, 12, 8, 8).With(new Mask())).Holding(children);
 
     /// <summary>A raised slab: a row of a list, or a cell of a grid.</summary>
     public static UiRect Tile(string name, (float Width, float Height) size, params ReadOnlySpan<Node> children) =>
@@ -57,6 +57,13 @@ internal static partial class Kit
     /// <summary>Slowly turning light, to put behind a prize.</summary>
     public static UiRect Rays(string name, float size, Color? color = null) =>
         Picture(name, "art/ui/rays", size).Tinted(color ?? Palette.Shine.WithAlpha(0.8f)).With(new Animation_Rotate());
+
+    /// <summary>Rays in a pool of violet light, which keeps them from looking muddy on a dark ground.</summary>
+    public static UiRect Halo(string name, float size) =>
+        new(name,
+            Glow("Pool", size * 1.5f, Color.Hex(0x8A4DFF)),
+            Rays("Rays", size, Color.Hex(0xD9B8FF, 0.8f)),
+            Glow("Core", size * 0.8f, Palette.Shine.WithAlpha(0.7f)));
 
     /// <summary>A still, soft light.</summary>
     public static UiRect Glow(string name, float size, Color color) => Picture(name, "art/ui/glow", size).Tinted(color);
