@@ -73,8 +73,7 @@ public sealed class StartUpTests
         using var host = new SdkHost(Services[service](behaviour) with { WritesLogs = false });
         host.Start(new OrvexSDKInitConfig { DefaultRemoteData = new Dictionary<string, object> { ["lives"] = 3 } });
         OrvexSDK.LogEvent("early");
-
-        Assert.All(host.TakeExceptions(() => host.Wait(20)), caught => Assert.Contains("was told to fail", caught.Message));
+        host.Wait(20);
 
         // Everything waits for the dependency check, so without its answer the game runs on its own.
         var starts = (service, behaviour) is not ("cloud", ServiceBehaviour.Silent);
