@@ -10,21 +10,24 @@ internal sealed class ConsentAgentAndroid : IConsentAgent
 
     public void Init(string objectName, string callbackName)
     {
-        try
-        {
-            _initSuccess = Outside.Native?.HasClass(NativeClasses.Consent) ?? false;
-            Call("initSDK", objectName, callbackName);
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"{OrvexConsent.Tag} {exception.Message}");
-        }
+        _initSuccess = Outside.Native?.HasClass(NativeClasses.Consent) ?? false;
+        Call("initSDK", objectName, callbackName);
     }
 
     public void RequestGDPR(string deviceId, int debugGeography) => Call("requestGDPR", deviceId, debugGeography);
 
     public string GetPurposesValue() => Call("getDMAValue") as string ?? "";
 
-    private object? Call(string method, params object?[] arguments) =>
-        _initSuccess ? Outside.Native?.Call(NativeClasses.Consent, method, arguments) : null;
+    private object? Call(string method, params object?[] arguments)
+    {
+        try
+        {
+            return _initSuccess ? Outside.Native?.Call(NativeClasses.Consent, method, arguments) : null;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{OrvexConsent.Tag} {exception.Message}");
+            return null;
+        }
+    }
 }

@@ -30,6 +30,9 @@ public sealed class StartUpTests
     public static MatrixTheoryData<string, ServiceBehaviour> Troubles =>
         new(Services.Keys, [ServiceBehaviour.Slow, ServiceBehaviour.Silent, ServiceBehaviour.Empty, ServiceBehaviour.Failing]);
 
+    public static MatrixTheoryData<string, ServiceBehaviour> Outages =>
+        new([.. Services.Keys, "mediation", "store"], [ServiceBehaviour.Silent, ServiceBehaviour.Failing]);
+
     [Fact]
     public void The_chain_runs_to_its_end_in_order_and_leaves_the_first_frame_alone()
     {
@@ -70,8 +73,7 @@ public sealed class StartUpTests
         using var host = new SdkHost(Services[service](behaviour) with { WritesLogs = false });
         host.Start(new OrvexSDKInitConfig { DefaultRemoteData = new Dictionary<string, object> { ["lives"] = 3 } });
         OrvexSDK.LogEvent("early");
-
-        Assert.All(host.TakeExceptions(() => host.Wait(20)), caught => Assert.Contains("was told to fail", caught.Message));
+        host.Wait(20);
 
         // Everything waits for the dependency check, so without its answer the game runs on its own.
         var starts = (service, behaviour) is not ("cloud", ServiceBehaviour.Silent);
@@ -93,6 +95,21 @@ public sealed class StartUpTests
         Assert.True(OrvexSDK.IsServiceReady);
         Assert.Equal(mediation == ServiceBehaviour.Normal, host.IsShowing("TestAd"));
         Assert.Equal(store == ServiceBehaviour.Normal, host.IsShowing("TestStore"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Outages))]
+    public void The_game_stays_playable_whichever_service_is_down(string service, ServiceBehaviour behaviour)
+    {
+        var services = service switch
+        {
+            "mediation" => new StandInSettings { Mediation = behaviour },
+            "store" => new StandInSettings { Store = behaviour },
+            _ => Services[service](behaviour),
+        };
+        using var game = TestGame.Fresh(new GameSetup { StandIns = services with { WritesLogs = false } });
+
+        Assert.Equal(3, game.WinAndGoOn().WinAndGoOn().Level);
     }
 
     [Fact]

@@ -1,5 +1,5 @@
 using Orvex.Platform.Scene;
-using Tubix.Game.Puzzle.Controller;
+using Tubix.Game.Screens.Widgets;
 
 namespace Tubix.Game.Foundation.Assets;
 

@@ -1,6 +1,7 @@
 using Orvex.Platform;
 using Orvex.Platform.Scene;
 using Tubix.Game.Foundation.Panels;
+using Tubix.Game.Screens.InLevel;
 using Tubix.Game.Screens.LevelComplete;
 using Tubix.Game.Screens.LevelPopups;
 
@@ -11,6 +12,7 @@ internal sealed class UIData
 {
     public Dictionary<EUIPanel, Func<Node>> Data { get; } = new()
     {
+        [EUIPanel.Game] = GameView.Template,
         [EUIPanel.Success] = SuccessView.Template,
         [EUIPanel.LevelCoinView] = LevelCoinsView.Template,
         [EUIPanel.Loading] = LoadingView.Template,

@@ -1,7 +1,7 @@
 using Orvex.Platform;
 using Orvex.Platform.Scene;
 using Orvex.Platform.Services.Native;
-using Orvex.Sdk.Identity;
+using Orvex.Sdk.Device;
 
 namespace Tubix.Game.Monetisation.Device;
 
@@ -15,25 +15,16 @@ internal sealed class Vrn2Android : Component
 
     public static void GetDeviceInfo()
     {
-        if (Current.Library?.Call(NativeClasses.DeviceLibrary, "getDeviceInfo") is not string { Length: > 0 } reply)
+        try
         {
-            return;
+            if (Current.Library?.Call(NativeClasses.DeviceLibrary, "getDeviceInfo") is string { Length: > 0 } reply)
+            {
+                DeviceUtil.StoreDeviceInfo(reply);
+            }
         }
-
-        // One entry for each field of the reply, in its order. A short reply fills as many as it has.
-        Action<string>?[] stores =
-        [
-            brand => QVMConfig.QVM_BRAND = brand,
-            language => QVMConfig.QVM_LANGUAGE = language,
-            model => QVMConfig.QVM_MODEL = model,
-            null,
-            timeZone => QVMConfig.QVM_TIMEZONE = timeZone,
-            locale => QVMConfig.QVM_LOCALE = locale,
-            country => QVMConfig.QVM_COUNTRY_CODE = country,
-        ];
-        foreach (var (store, value) in stores.Zip(reply.Split('$')))
+        catch (Exception exception)
         {
-            store?.Invoke(value);
+            Log.Error($"The device library can't describe the device: {exception.Message}");
         }
     }
 

@@ -1,0 +1,41 @@
+using System.Collections.Immutable;
+using Orvex.LocalServices;
+using Tubix.Game;
+using Tubix.Game.Foundation.Player;
+
+namespace Tubix.Testing;
+
+/// <summary>The device, the services and the saved profile that a <see cref="TestGame"/> starts from.</summary>
+internal sealed record GameSetup : HostSettings
+{
+    public Edition Edition { get; init; } = Edition.Full;
+
+    public StandInSettings StandIns { get; init; } = new() { WritesLogs = false };
+
+    /// <summary>Remote values that lie over the packaged ones, as JSON by key.</summary>
+    public ImmutableDictionary<string, string> Remote { get; init; } = ImmutableDictionary<string, string>.Empty;
+
+    /// <summary>Changes the saved profile before the first launch.</summary>
+    public Action<GData>? Profile { get; init; }
+
+    public static GameSetup AdsEdition => new() { Edition = Edition.Ads };
+
+    /// <summary>No hidden colours, lucky coins or interstitials between levels: just tubes and balls.</summary>
+    public static GameSetup Plain => new GameSetup()
+        .Disabling("question_rule")
+        .With("luckycoins_config", """{"enable":false,"coins":[10,20]}""")
+        .With("iads_config", """{"game_new":false,"game_replay":false}""");
+
+    public GameSetup With(string key, string json) => this with { Remote = Remote.SetItem(key, json) };
+
+    public GameSetup Enabling(string key) => With(key, """{"enable":true}""");
+
+    public GameSetup Disabling(string key) => With(key, """{"enable":false}""");
+
+    /// <summary>Neither rewarded ads nor interstitials have any fill.</summary>
+    public GameSetup WithoutAds() =>
+        this with { StandIns = StandIns with { RewardedAds = ServiceBehaviour.Empty, InterstitialAds = ServiceBehaviour.Empty } };
+
+    public GameSetup OnTablet(bool landscape = false) =>
+        this with { IsTablet = true, Window = landscape ? TabletLandscape : TabletPortrait };
+}

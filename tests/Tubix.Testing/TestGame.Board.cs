@@ -1,0 +1,65 @@
+using Tubix.Game.Puzzle.Board;
+using Tubix.Game.Puzzle.Controller;
+
+namespace Tubix.Testing;
+
+// Playing the board.
+internal sealed partial class TestGame
+{
+    private const char EmptySlot = '.';
+    private const double BounceSeconds = 0.25;
+
+    /// <summary>
+    /// The tubes, separated by blanks, each from its top slot down: a hexadecimal digit for a ball's colour, a dot for an empty slot.
+    /// </summary>
+    public string Board => string.Join(' ', Manager.Tubes.Select(Describe));
+
+    /// <summary>The level's stored solution, as [from, to] pairs.</summary>
+    public IReadOnlyList<int[]> Solution => Manager.CurrentLevelDesc?.Steps ?? throw new TestFailure("No level is being played.");
+
+    /// <summary>Restarts the current level with other tubes, written like <see cref="Board"/>, and no solution.</summary>
+    public TestGame Deal(string board)
+    {
+        var level = Manager.CurrentLevelDesc ?? throw new TestFailure("No level is being played.");
+        level.Tubes = [.. board.Split(' ').Select(tube => tube.Select(ColourOf).ToArray())];
+        level.Steps = [];
+        Manager.ForceResetGame();
+        return this.Wait(GameMgr.ClickProtectTime).Frames();
+    }
+
+    /// <summary>Taps where a tube stands, whether or not it takes taps just now.</summary>
+    public TestGame TapTube(int index)
+    {
+        var tube = Manager.Tubes[index];
+        return this.TapAt(Stage.Camera.WorldToScreen(tube.Node.ToWorld(new(0, tube.Height / 2))));
+    }
+
+    /// <summary>Taps two tubes and waits for the balls to land.</summary>
+    public TestGame Pour(int from, int to) => TapTube(from).TapTube(to).WaitUntil(() => !Manager.IsOnMoving);
+
+    /// <summary>Waits until no ball moves any more.</summary>
+    public TestGame Settle() => this.WaitUntil(() => Manager.Tubes.All(tube => tube.MovingCount == 0)).Wait(BounceSeconds);
+
+    /// <summary>Plays on along the stored solution, to its end or for some moves.</summary>
+    public TestGame PlaySolution(int moves = int.MaxValue)
+    {
+        foreach (var step in Solution.Skip(Manager.UseSteps).Take(moves).ToList())
+        {
+            var before = Manager.sumStep;
+            if (Pour(step[0], step[1]).Manager.sumStep == before)
+            {
+                throw new TestFailure($"The pour from tube {step[0]} to tube {step[1]} was refused on the board {Board}.");
+            }
+        }
+
+        return this;
+    }
+
+    /// <summary>Plays the rest of the solution and waits for the level-complete pop-up.</summary>
+    public TestGame Win() => PlaySolution().WaitUntil(() => HasPopUp);
+
+    private static int ColourOf(char slot) => slot == EmptySlot ? 0 : Convert.ToInt32($"{slot}", 16);
+
+    private static string Describe(TubeData tube) =>
+        new string(EmptySlot, tube.RemianCount) + string.Concat(tube.Balls.Select(ball => $"{ball.Index:X}"));
+}
