@@ -1,5 +1,6 @@
 using Orvex.Platform;
 using Orvex.Platform.Scene;
+using Tubix.Game.Screens.Widgets;
 
 namespace Tubix.Game.Foundation.Assets;
 
@@ -11,7 +12,8 @@ internal sealed class EffectData
     public const int LastFullTube = 5;
     public const int Aperture = 6;
 
-    public List<Func<Node>> Data { get; } = [];
+    public List<Func<Node>> Data { get; } =
+        [Effects.Win, Effects.GoldenSparks, Effects.RisingStars, Effects.Bubbles, Effects.Hearts, Effects.PartyPopper, Effects.Aperture];
 
     /// <summary>An effect by position; the win effect stands in for one that does not exist.</summary>
     public Func<Node>? this[int index]

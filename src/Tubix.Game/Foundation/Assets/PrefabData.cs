@@ -13,6 +13,7 @@ internal sealed class PrefabData
     public Dictionary<int, Func<Node>> Data { get; } = new()
     {
         [Hand] = GuideHand.Template,
+        [FlyingCoins] = CoinBurst.Template,
     };
 
     public Func<Node>? this[int index] => Data.GetValueOrDefault(index);

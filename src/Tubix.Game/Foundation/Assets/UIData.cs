@@ -4,6 +4,7 @@ using Tubix.Game.Foundation.Panels;
 using Tubix.Game.Screens.InLevel;
 using Tubix.Game.Screens.LevelComplete;
 using Tubix.Game.Screens.LevelPopups;
+using Tubix.Game.Screens.Widgets;
 
 namespace Tubix.Game.Foundation.Assets;
 
@@ -15,6 +16,7 @@ internal sealed class UIData
         [EUIPanel.Game] = GameView.Template,
         [EUIPanel.Success] = SuccessView.Template,
         [EUIPanel.LevelCoinView] = LevelCoinsView.Template,
+        [EUIPanel.Tip] = TipView.Template,
         [EUIPanel.Loading] = LoadingView.Template,
         [EUIPanel.SpecifiedView] = SpecifiedView.Template,
         [EUIPanel.QuitView] = QuitView.Template,

@@ -6,7 +6,7 @@ using Tubix.Game.Foundation.Panels;
 namespace Tubix.Game.Screens.Widgets;
 
 /// <summary>The toast: one line that rises into the middle of the screen, stays a moment and rises out. It never takes a tap.</summary>
-internal sealed class TipView : BasePanel
+internal sealed class TipView : BasePanel, IToastPanel
 {
     private const float MoveTime = 0.2f;
     private const float LeaveAt = 1;
