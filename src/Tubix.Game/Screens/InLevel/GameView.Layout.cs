@@ -75,7 +75,14 @@ internal sealed partial class GameView
         PinRight(UndoParent, -271, TopRowY);
         PinRight(AddTubeBtn.UiRect, -109, TopRowY);
         SetRect(SkipBtn.UiRect, 0, 240, Anchors.Bottom);
-        SetRect(_guideRect, 0, GameMgr.TubixOne ? 330 : 150, Anchors.Bottom);
+        SetRect(_guideRect, 0, 150, Anchors.Bottom);
+
+        // That edition's board reaches further down, and its guide text never moves out of the banner's way.
+        if (GameMgr.TubixOne)
+        {
+            SetRect(SkipBtn.UiRect, 0, -260, Anchors.Top);
+            SetRect(_guideRect, 0, 250, Anchors.Bottom);
+        }
     }
 
     private void ArrangeNew()

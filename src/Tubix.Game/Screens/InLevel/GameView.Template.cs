@@ -60,7 +60,7 @@ internal sealed partial class GameView
         var screen = Make.Layer("GameView",
             view.Background(),
             Make.Layer("Panel",
-                view.TitlePlate(),
+                view.Title(),
                 Kit.IconButton("SettingBtn", "home", out view.SettingBtn, ButtonStyle.Quiet, ButtonSide),
                 Kit.IconButton("ThemeBtn", "theme", out view._themeBtn, ButtonStyle.Quiet, ButtonSide).Holding(Kit.Dot()),
                 Kit.CoinCounter(out view._coinArea),
@@ -71,7 +71,7 @@ internal sealed partial class GameView
                 view.UndoGroup(),
                 view.AddTubeButton(),
                 view.AddTubeHint(),
-                Kit.Glass("Guide", (940, 150), Kit.Body("GameDescTex", out view.GameDescTex, width: 860, height: 130))
+                Kit.Glass("Guide", (940, 150), Kit.Body("GameDescTex", out view.GameDescTex, 860, 130, fontSize: 50))
                     .Keep(out view._guideRect).Hidden(),
                 LevelHardUI.Template("LevelHard", out view._levelHardUI).At(0, 80).Hidden())
             .Keep(out view._panelRect));
@@ -104,10 +104,9 @@ internal sealed partial class GameView
             .With(new Canvas(BackgroundOrder));
     }
 
-    private UiRect TitlePlate() =>
-        Make.Image("Title", "art/ui/counter").Sized(324, 88).Anchored(Anchors.Top).At(0, -96).Holding(
-            Kit.Caption("LevelTex", out LevelTex, 52).Stretched(28, 0, 28, 2),
-            Kit.Picture("Emo", "art/ui/flame", 68).Anchored(Anchors.BottomLeft).At(16, 10).Expose(out _emoImage).Hidden());
+    private UiRect Title() =>
+        Kit.Heading("LevelTex", out LevelTex, 58, width: 268).Anchored(Anchors.Top).At(0, TopRowY)
+            .Holding(Kit.Picture("Emo", "art/ui/flame", 60).At(0, -68).Expose(out _emoImage).Hidden());
 
     private UiRect WheelButton() =>
         new UiRect("FortuneBtn",
