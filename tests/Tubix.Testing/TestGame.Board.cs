@@ -1,5 +1,6 @@
 using Tubix.Game.Puzzle.Board;
 using Tubix.Game.Puzzle.Controller;
+using Tubix.Game.Puzzle.Levels;
 
 namespace Tubix.Testing;
 
@@ -25,6 +26,14 @@ internal sealed partial class TestGame
         level.Steps = [];
         Manager.ForceResetGame();
         return this.Wait(GameMgr.ClickProtectTime).Frames();
+    }
+
+    /// <summary>Restarts the current level with a board of a given shape: full tubes of mixed colours, and an empty one.</summary>
+    public TestGame Deal(int tubes, int depth)
+    {
+        var full = Enumerable.Range(0, tubes - 1)
+            .Select(tube => string.Concat(Enumerable.Range(tube, depth).Select(ball => $"{(ball % LevelData.MaxColours) + 1:X}")));
+        return Deal(string.Join(' ', full.Append(new string(EmptySlot, depth))));
     }
 
     /// <summary>Taps where a tube stands, whether or not it takes taps just now.</summary>
