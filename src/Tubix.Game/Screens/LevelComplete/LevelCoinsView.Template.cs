@@ -15,7 +15,7 @@ internal sealed partial class LevelCoinsView
     public static Node Template()
     {
         var view = new LevelCoinsView();
-        return Kit.Popup(nameof(LevelCoinsView),
+        return Kit.Page(nameof(LevelCoinsView),
             Make.Layer("root",
                 Kit.Halo("Halo", 1100).At(0, 560),
                 Kit.Picture("Hero", "art/shop/coins-4", 480).At(0, 590).Keep(out view._hero),

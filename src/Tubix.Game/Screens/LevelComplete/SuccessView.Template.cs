@@ -7,12 +7,13 @@ namespace Tubix.Game.Screens.LevelComplete;
 
 internal sealed partial class SuccessView
 {
-    private const float StarInterval = 0.1f;
+    private const int InFrontOfFireworks = 13;
     private const float RowPitch = 224;
 
     /// <summary>How far the first theme row lies above the middle of the content rectangle.</summary>
     private const float FirstRowOffset = 196;
 
+    private Group _group = null!;
     private UiRect _header = null!;
     private UiRect _trophy = null!;
     private UiRect _stars = null!;
@@ -20,20 +21,25 @@ internal sealed partial class SuccessView
     public static Node Template()
     {
         var view = new SuccessView();
-        return Kit.Popup(nameof(SuccessView),
+        return Kit.Page(nameof(SuccessView),
             Make.Layer("root",
                 Header(view).Keep(out view._header),
-                new UiRect("Content",
-                    ThemeProgressRow.Template("Unlock", out view._themeRow).At(0, FirstRowOffset),
-                    ThemeProgressRow.Template("Unlock_2", out view._secondThemeRow).At(0, FirstRowOffset - RowPitch))
-                    .Keep(out view._contentRect),
-                CoinRow(view).Keep(out view._levelCoinRect),
-                Make.Image("CoinAniIcon", LevelCoinsView.PileArt, ImageFit.Contain).Keep(out view._coinAniIconRect),
-                Kit.Button("NextBtn", ButtonStyle.Primary, out view._nextBtn, out view._nextBtnTex, width: 620, height: 176)
-                    .At(0, -550).Expose(out view._nextBtnGroup))
+                Body(view).With(new Canvas(InFrontOfFireworks)))
                 .Keep(out view._rootRect))
+            .With(new Group(), out view._group)
             .With(view);
     }
+
+    private static UiRect Body(SuccessView view) =>
+        new("Body",
+            new UiRect("Content",
+                ThemeProgressRow.Template("Unlock", out view._themeRow).At(0, FirstRowOffset),
+                ThemeProgressRow.Template("Unlock_2", out view._secondThemeRow).At(0, FirstRowOffset - RowPitch))
+                .Keep(out view._contentRect),
+            CoinRow(view).Keep(out view._levelCoinRect),
+            Make.Image("CoinAniIcon", LevelCoinsView.PileArt, ImageFit.Contain).Keep(out view._coinAniIconRect),
+            Kit.Button("NextBtn", ButtonStyle.Primary, out view._nextBtn, out view._nextBtnTex, width: 620, height: 176)
+                .At(0, -550).Expose(out view._nextBtnGroup));
 
     private static UiRect Header(SuccessView view) =>
         new("Header",
@@ -63,7 +69,7 @@ internal sealed partial class SuccessView
         _levelCoinRect.At(0, coinRowY);
         _coinAniIconRect.At(ThemeProgressRow.PrizeX, coinRowY);
 
-        var topRowY = _addCoinProgress ? coinRowY : showsThemes ? contentY + FirstRowOffset : -RowPitch - 100;
+        var topRowY = _addCoinProgress ? coinRowY : showsThemes ? contentY + FirstRowOffset : -RowPitch;
         _header.At(0, topRowY + RowPitch);
     }
 }

@@ -23,6 +23,8 @@ internal sealed partial class SuccessView : BasePanel
 {
     private const int LevelAfterFirstWin = 2;
     private const float SecondsBetweenEffects = 2;
+    private const float FadeInTime = 0.25f;
+    private const float StarInterval = 0.1f;
     private const float NextButtonWait = 0.2f;
 
     /// <summary>An interstitial that cannot be shown never calls back, so the animations wait no longer than this for it.</summary>
@@ -131,6 +133,8 @@ internal sealed partial class SuccessView : BasePanel
     private void Celebrate()
     {
         _effectVibration = true;
+        _group.Alpha = 0;
+        _group.FadeTo(1, FadeInTime);
         _titleImg.Unroll(_titleTex.Node);
         _trophy.PopIn();
         foreach (var (index, star) in _stars.Children.Index())

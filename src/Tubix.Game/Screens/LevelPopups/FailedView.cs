@@ -74,7 +74,7 @@ internal sealed partial class FailedView : BasePanel
 
     protected override void OnCreate()
     {
-        _coinArea.Init(EUIPanel.FailedView, TubixAnalytics.Category_LevelGroove);
+        _coinArea.Init(EUIPanel.FailedView, TubixAnalytics.Category_LevelGroove, clickAble: () => !ConfigMgr.IsTubixOne);
         _continueBtn.AddClickListener(Continue);
         _replayBtn.AddClickListener(Replay);
     }

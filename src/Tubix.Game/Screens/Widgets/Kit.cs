@@ -60,10 +60,7 @@ internal static partial class Kit
 
     /// <summary>Rays in a pool of violet light, which keeps them from looking muddy on a dark ground.</summary>
     public static UiRect Halo(string name, float size) =>
-        new(name,
-            Glow("Pool", size * 1.5f, Color.Hex(0x8A4DFF)),
-            Rays("Rays", size, Color.Hex(0xD9B8FF, 0.8f)),
-            Glow("Core", size * 0.8f, Palette.Shine.WithAlpha(0.7f)));
+        new(name, Picture("Pool", "art/ui/halo", size * 1.3f), Rays("Rays", size, Color.White.WithAlpha(0.55f)));
 
     /// <summary>A still, soft light.</summary>
     public static UiRect Glow(string name, float size, Color color) => Picture(name, "art/ui/glow", size).Tinted(color);
