@@ -88,13 +88,17 @@ internal sealed partial class BallData : ObjectData, IBall
         Tween.Kill(_questionBall);
         if (duration > 0)
         {
-            _questionBall.DOFade(alpha, duration);
+            _questionBall.DOFade(alpha, duration).OnUpdate(HideBehindCover);
         }
         else
         {
             _questionBall.Alpha = alpha;
+            HideBehindCover();
         }
     }
+
+    // The cover is round and not every ball is; a petal or a leaf showing past it would give the colour away.
+    private void HideBehindCover() => Renderer.Alpha = _questionBall.Alpha < 1 ? 1 : 0;
 
     private void ShowCoinStar() => _coinStar.SetActive(IsCoin && !IsOpenQuestion);
 
