@@ -11,7 +11,7 @@ namespace Tubix.Game.Screens.InLevel;
 internal sealed partial class GameView
 {
     private const string LayoutTimer = "Gameview_ChangeUIShow";
-    private const float DefaultRatio = 16f / 9;
+    private const float default_ratio = 16f / 9;
     private const float RatioTolerance = 0.01f;
     private const float TopRowY = -93;
     private const float BoosterSpacing = 324;
@@ -62,6 +62,8 @@ internal sealed partial class GameView
         {
             booster.Width = isOld ? ButtonSide : WideButtonWidth;
         }
+
+        LevelTex.UiRect.Width = isOld ? 372 : 252;
 
         var tubeButton = AddTubeBtn.UiRect;
         SetRect(_adsHint.UiRect, tubeButton.AnchoredPosition.X, tubeButton.AnchoredPosition.Y, tubeButton.AnchorMin);
@@ -124,7 +126,7 @@ internal sealed partial class GameView
         }
 
         screen_ratio = ratio;
-        var isTall = ratio > DefaultRatio;
+        var isTall = ratio > default_ratio;
         _themeBgImg.UiRect.At(0, isTall ? -66 : -115);
         Camera.Main.Position = new Vector2(0, isTall ? 0.6f : 0);
     }

@@ -105,13 +105,13 @@ internal sealed partial class GameView
     }
 
     private UiRect Title() =>
-        Kit.Heading("LevelTex", out LevelTex, 58, width: 268).Anchored(Anchors.Top).At(0, TopRowY)
+        Kit.Heading("LevelTex", out LevelTex, 58).Anchored(Anchors.Top).At(0, TopRowY)
             .Holding(Kit.Picture("Emo", "art/ui/flame", 60).At(0, -68).Expose(out _emoImage).Hidden());
 
     private UiRect WheelButton() =>
         new UiRect("FortuneBtn",
                 Kit.Picture("Wheel", "art/ui/wheel-icon", 128).Keep(out _wheelTransform),
-                Make.Image("Pointer", "art/ui/wheel-icon-pointer").Pivoted(new(0.5f, 0.65f)).At(0, 62).Keep(out _pointerTransform),
+                Kit.Picture("Pointer", "art/ui/wheel-icon-pointer", 44).Pivoted(new(0.5f, 0.65f)).At(0, 62).Keep(out _pointerTransform),
                 Kit.CountBadge("Hint", out _fortuneText).At(4, -20).Scaled(0.9f).Expose(out _fortuneHint))
             .Sized(128, 128).With(new Button(), out _fortuneButton);
 

@@ -115,9 +115,14 @@ internal sealed class UIAdsHint(Node root) : PassiveComponent
         }
         else
         {
-            StopClickHint();
-            StartDelayShowHint();
+            CancelClickHint();
         }
+    }
+
+    private void CancelClickHint()
+    {
+        StopHandAnim();
+        StartDelayShowHint();
     }
 
     private void StartDelayShowHint()
