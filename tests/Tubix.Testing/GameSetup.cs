@@ -23,7 +23,7 @@ internal sealed record GameSetup : HostSettings
     /// <summary>No hidden colours, lucky coins or interstitials between levels: just tubes and balls.</summary>
     public static GameSetup Plain => new GameSetup()
         .Disabling("question_rule")
-        .With("luckycoins_config", """{"enable":false,"coins":[10,20]}""")
+        .Disabling("luckycoins_config")
         .With("iads_config", """{"game_new":false,"game_replay":false}""");
 
     public GameSetup With(string key, string json) => this with { Remote = Remote.SetItem(key, json) };

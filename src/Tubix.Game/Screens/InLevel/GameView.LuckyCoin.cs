@@ -20,8 +20,8 @@ internal sealed partial class GameView
     {
         _coinArea.Node.SetActive(!HasBoostersOnTop);
 
-        var range = ConfigMgr.LuckyCoinConfig.coins;
-        var amount = Dice.Range(range[0], range[1] + 1);
+        // There may be no range if lucky coins were switched off in the middle of the level.
+        var amount = ConfigMgr.LuckyCoinConfig.coins is [var least, var most, ..] ? Dice.Range(least, most + 1) : 0;
         var start = Player.Coins;
         Player.AddCoins(amount, GetRewardType.LuckyCoin);
         TubixAnalytics.OnLuckyCoinCollect();
