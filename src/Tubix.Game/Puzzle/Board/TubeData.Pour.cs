@@ -46,7 +46,8 @@ internal sealed partial class TubeData
         }
     }
 
-    public bool CanImport(ITube target) => !IsEmpty && (target.IsEmpty || (target.RemianCount > 0 && target.TopBall.Index == TopBall.Index));
+    public bool CanImport(ITube target) =>
+        !IsEmpty && (target.IsEmpty || (target.RemianCount > 0 && target.TopBall.Index == TopBall.Index));
 
     public void BeginImport() => _runningPours++;
 
