@@ -35,7 +35,8 @@ internal sealed class ThemeProgressRow : PassiveComponent
         return Kit.Tile(name, Size,
             Kit.Heading("Caption", out row._unlockTex, 46, width: 600).At(-92, 44),
             Kit.ProgressBar("Progress", 620, out row._progressImg, out row._progressTex).At(-92, -30),
-            Kit.Inset("Well", (160, 160), Make.Layer("Theme").Stretched(6, 6, 6, 6).With(new Image { CornerRadius = 34 }, out row._themeImg))
+            Kit.Inset("Well", (160, 160),
+                Make.Layer("Theme").Stretched(6, 6, 6, 6).With(new Image { CornerRadius = 34 }, out row._themeImg))
                 .At(PrizeX, 4))
             .With(row);
     }
