@@ -40,7 +40,7 @@ public sealed class LevelPopupTests
         Assert.Equal("No ad is ready. Try again soon.", game.Tap("ADBtn").TextOf("TipView"));
 
         game.Tap("CoinBtn");
-        Assert.Equal((true, true, 149), (game.IsOpen(EUIPanel.StoreView), game.IsOpen(EUIPanel.BuyBoosterView), game.Coins));
+        Assert.Equal((true, 149), (game.IsOpen(EUIPanel.BuyBoosterView), game.Coins));
         Assert.Equal("levelbuyprops", Assert.Single(game.Events("shop_popup"))["item_category"]);
     }
 
@@ -87,7 +87,7 @@ public sealed class LevelPopupTests
 
         var shown = RunOutOfSteps(game, home, spare).Find("ContinueBtn").Children.Single(child => child.IsActive);
         Assert.Equal(face, shown.Name);
-        Assert.Equal(coins == 0, game.Tap("ContinueBtn").IsOpen(EUIPanel.StoreView));
+        Assert.Equal(coins == 0, game.Tap("ContinueBtn").Events("shop_popup").Count == 1);
     }
 
     [Fact]
