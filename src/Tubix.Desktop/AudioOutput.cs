@@ -30,7 +30,7 @@ internal sealed unsafe class AudioOutput : IDisposable
         // Asking ALSA for a card that isn't there fills the terminal with its complaints.
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
         {
-            SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio", SDL_HintPriority.SDL_HINT_DEFAULT);
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         }
 
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
