@@ -8,6 +8,8 @@ namespace Orvex.Platform.Text;
 /// </summary>
 internal static class Bidi
 {
+    private const char LeftToRightMark = '\u200E';
+
     private enum Kind : byte
     {
         Neutral,
@@ -87,7 +89,7 @@ internal static class Bidi
                 '.' or ',' or ':' or '/' when afterDigit && beforeDigit => Kind.Number,
                 '+' or '$' or '€' or '£' or '%' or '#' or '×' when afterDigit || beforeDigit => Kind.Number,
                 _ when !char.IsSurrogate(c) && IsRightToLeft(new Rune(c)) => Kind.Right,
-                _ => char.IsLetter(c) ? Kind.Left : Kind.Neutral,
+                _ => char.IsLetter(c) || c == LeftToRightMark ? Kind.Left : Kind.Neutral,
             };
         }
 

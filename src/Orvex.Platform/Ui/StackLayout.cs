@@ -11,6 +11,9 @@ public sealed class StackLayout(Axis axis, float spacing = 0) : Layout
     /// <summary>Makes the children as wide as the column, or as high as the row.</summary>
     public bool StretchesChildren { get; init; }
 
+    /// <summary>Starts from the other end, as a row must for a right-to-left language.</summary>
+    public bool IsReversed { get; set => Change(ref field, value); }
+
     private int Along => (int)axis;
 
     private int Across => 1 - Along;
@@ -25,6 +28,7 @@ public sealed class StackLayout(Axis axis, float spacing = 0) : Layout
 
         var length = Length(items);
         var start = inner.Min[Along] + ((inner.Size[Along] - length) * Alignment[Along]);
+        var runsUpTheAxis = axis == (IsReversed ? Axis.Vertical : Axis.Horizontal);
         var travelled = 0f;
         foreach (var item in items)
         {
@@ -34,7 +38,7 @@ public sealed class StackLayout(Axis axis, float spacing = 0) : Layout
             }
 
             var corner = inner.Min + ((inner.Size - item.Size) * Alignment);
-            Place(item, corner.WithElement(Along, start + (axis == Axis.Horizontal ? travelled : length - travelled - item.Height)));
+            Place(item, corner.WithElement(Along, start + (runsUpTheAxis ? travelled : length - travelled - item.Size[Along])));
             travelled += item.Size[Along] + Spacing;
         }
     }

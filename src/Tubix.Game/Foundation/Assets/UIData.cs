@@ -4,6 +4,8 @@ using Tubix.Game.Foundation.Panels;
 using Tubix.Game.Screens.InLevel;
 using Tubix.Game.Screens.LevelComplete;
 using Tubix.Game.Screens.LevelPopups;
+using Tubix.Game.Screens.Rating;
+using Tubix.Game.Screens.Wheel;
 using Tubix.Game.Screens.Widgets;
 
 namespace Tubix.Game.Foundation.Assets;
@@ -16,6 +18,8 @@ internal sealed class UIData
         [EUIPanel.Game] = GameView.Template,
         [EUIPanel.Success] = SuccessView.Template,
         [EUIPanel.LevelCoinView] = LevelCoinsView.Template,
+        [EUIPanel.Rate] = RateView.Template,
+        [EUIPanel.FortuneWheelView] = FortuneWheelView.Template,
         [EUIPanel.Tip] = TipView.Template,
         [EUIPanel.Loading] = LoadingView.Template,
         [EUIPanel.SpecifiedView] = SpecifiedView.Template,

@@ -21,7 +21,7 @@ internal sealed partial class GameView
 
     private static int MaxAddTubeNum => Manager.Capacity * (ConfigMgr.CustomAdTubeConfig is { enable: true } tubes ? tubes.value : 1);
 
-    private static bool HasRoomForTube => CurAddTube < MaxAddTubeNum;
+    public static bool HasRoomForTube => CurAddTube < MaxAddTubeNum;
 
     private static void CanAddTube(bool isAtRest)
     {

@@ -6,7 +6,8 @@ namespace Tubix.Game.Screens.Widgets;
 /// <summary>The heap of coins that <see cref="TweenHelper"/> sends flying.</summary>
 internal static class CoinBurst
 {
-    private const int Coins = 18;
+    public const int Coins = 18;
+
     private const float Spacing = 44;
     private const float GoldenAngle = 2.39996f;
 

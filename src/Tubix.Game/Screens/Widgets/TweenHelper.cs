@@ -11,6 +11,9 @@ namespace Tubix.Game.Screens.Widgets;
 /// <summary>Shows coins being won: they burst out, fly to the counter one after another, and the counter counts up.</summary>
 internal sealed class TweenHelper : Single<TweenHelper>
 {
+    /// <summary>The seconds from the start of a full burst until its last coin lands.</summary>
+    public const float FullBurstTime = LeadIn + (CoinBurst.Coins * LaunchGap) + FlightTime;
+
     private const int BurstPrefab = 1;
     private const int OrdersPerLayer = 10;
     private const int OrderAboveLayer = 5;

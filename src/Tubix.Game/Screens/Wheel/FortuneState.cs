@@ -1,0 +1,20 @@
+namespace Tubix.Game.Screens.Wheel;
+
+internal enum FortuneState
+{
+    /// <summary>No spins are left today.</summary>
+    None,
+
+    Free,
+
+    /// <summary>The wheel is turning.</summary>
+    Ani,
+
+    /// <summary>The next spin costs an ad.</summary>
+    Spin,
+
+    /// <summary>The prize has been paid, and waits for the tap that shows it off.</summary>
+    Claim,
+
+    ClaimAni,
+}
