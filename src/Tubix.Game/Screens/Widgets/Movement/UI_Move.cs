@@ -77,7 +77,8 @@ internal sealed class UI_Move : PassiveComponent
         return _tween = motion.SetEase(EaseType).SetDelay(Delay);
     }
 
-    protected override void OnCreate()
+    // It rests while hidden, so that a screen that has been left costs nothing.
+    protected override void OnShown()
     {
         if (PlayOnAwake)
         {
@@ -85,5 +86,5 @@ internal sealed class UI_Move : PassiveComponent
         }
     }
 
-    protected override void OnRemoved() => CloseTween();
+    protected override void OnHidden() => CloseTween();
 }
