@@ -20,6 +20,7 @@ internal sealed partial class TestGame
         "LaterBtn",
         "CloseBtn",
         "BackBtn",
+        "close_button",
     ];
 
     public bool IsAdShowing => this.IsShowing("TestAd");

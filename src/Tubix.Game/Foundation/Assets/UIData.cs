@@ -1,10 +1,13 @@
 using Orvex.Platform;
 using Orvex.Platform.Scene;
 using Tubix.Game.Foundation.Panels;
+using Tubix.Game.Screens.Home;
 using Tubix.Game.Screens.InLevel;
 using Tubix.Game.Screens.LevelComplete;
 using Tubix.Game.Screens.LevelPopups;
 using Tubix.Game.Screens.Rating;
+using Tubix.Game.Screens.Settings;
+using Tubix.Game.Screens.Shop;
 using Tubix.Game.Screens.Wheel;
 using Tubix.Game.Screens.Widgets;
 
@@ -15,6 +18,12 @@ internal sealed class UIData
 {
     public Dictionary<EUIPanel, Func<Node>> Data { get; } = new()
     {
+        [EUIPanel.Main] = MainView.Template,
+        [EUIPanel.Setting] = SettingView.Template,
+        [EUIPanel.StoreView] = StoreView.Template,
+        [EUIPanel.BuyView] = BuyView.Template,
+        [EUIPanel.PurchaseView] = PurchaseView.Template,
+        [EUIPanel.NoAdsView] = NoAdsView.Template,
         [EUIPanel.Game] = GameView.Template,
         [EUIPanel.Success] = SuccessView.Template,
         [EUIPanel.LevelCoinView] = LevelCoinsView.Template,

@@ -1,0 +1,8 @@
+namespace Tubix.Game.Screens.Shop;
+
+internal enum PurchaseState
+{
+    Loading,
+    Failed,
+    Success,
+}
