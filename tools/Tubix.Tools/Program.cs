@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tubix.Tools.Gallery;
 using Tubix.Tools.Levels;
 using Tubix.Tools.Sounds;
 
@@ -6,6 +7,7 @@ RootCommand root = new("Developer tools for Tubix.")
 {
     LevelsCommand.Create(),
     SoundsCommand.Create(),
+    GalleryCommand.Create(),
 };
 
 return root.Parse(args).Invoke();
