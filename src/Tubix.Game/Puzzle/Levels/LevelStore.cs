@@ -101,6 +101,12 @@ internal abstract partial class LevelStore<T> : Single<T>
         {
             return ParseMap(File.ReadAllText(_cache.MapPath)) ?? throw new JsonException($"{_logPrefix}Save Path Content Invalid!!!");
         }
+        catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            // No map has been downloaded yet, which is how every installation starts.
+            Debuger.Log($"{_logPrefix}ReadException:{error.Message}");
+            return null;
+        }
         catch (Exception error) when (IsFileFault(error) || error is JsonException)
         {
             Debuger.LogError($"{_logPrefix}ReadException:{error.Message}");
