@@ -14,6 +14,7 @@ public enum Ease
     InOutCubic,
     InExpo,
     OutExpo,
+    OutCirc,
     InBack,
     OutBack,
 }

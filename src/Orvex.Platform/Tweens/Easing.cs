@@ -15,6 +15,7 @@ public static class Easing
         Ease.InBack => t * t * (((Overshoot + 1) * t) - Overshoot),
         Ease.OutSine => Out(Ease.InSine, t),
         Ease.OutQuad => Out(Ease.InQuad, t),
+        Ease.OutCirc => MathF.Sqrt(t * (2 - t)),
         Ease.OutCubic => Out(Ease.InCubic, t),
         Ease.OutExpo => Out(Ease.InExpo, t),
         Ease.OutBack => Out(Ease.InBack, t),

@@ -1,4 +1,5 @@
 using Orvex.Platform.Scene;
+using Tubix.Game.Screens.Daily;
 using Tubix.Game.Screens.Widgets;
 
 namespace Tubix.Game.Foundation.Assets;
@@ -14,6 +15,7 @@ internal sealed class PrefabData
     {
         [Hand] = GuideHand.Template,
         [FlyingCoins] = CoinBurst.Template,
+        [CalendarCell] = CalendarItem.Template,
     };
 
     public Func<Node>? this[int index] => Data.GetValueOrDefault(index);

@@ -1,6 +1,7 @@
 using Orvex.Platform;
 using Orvex.Platform.Scene;
 using Tubix.Game.Foundation.Panels;
+using Tubix.Game.Screens.Daily;
 using Tubix.Game.Screens.Home;
 using Tubix.Game.Screens.InLevel;
 using Tubix.Game.Screens.LevelComplete;
@@ -33,6 +34,7 @@ internal sealed class UIData
         [EUIPanel.Loading] = LoadingView.Template,
         [EUIPanel.SpecifiedView] = SpecifiedView.Template,
         [EUIPanel.QuitView] = QuitView.Template,
+        [EUIPanel.DailyChallengeView] = DailyChallengeView.Template,
         [EUIPanel.FailedView] = FailedView.Template,
         [EUIPanel.BuyBoosterView] = BuyBoosterView.Template,
     };

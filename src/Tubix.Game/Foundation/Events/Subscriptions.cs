@@ -19,6 +19,13 @@ internal sealed class Subscriptions
         return this;
     }
 
+    public Subscriptions On<T1, T2>(string name, Action<T1, T2> handler)
+    {
+        EventMgr.Add(name, handler);
+        _removals.Add(() => EventMgr.Remove(name, handler));
+        return this;
+    }
+
     public void Clear()
     {
         _removals.ForEach(remove => remove());

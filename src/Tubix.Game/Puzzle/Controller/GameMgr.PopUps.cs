@@ -4,6 +4,7 @@ using Tubix.Game.Foundation.Panels;
 using Tubix.Game.Foundation.Tables;
 using Tubix.Game.Foundation.Themes;
 using Tubix.Game.Foundation.Timers;
+using Tubix.Game.Screens.Daily;
 using Tubix.Game.Screens.LevelPopups;
 
 namespace Tubix.Game.Puzzle.Controller;
@@ -12,7 +13,6 @@ namespace Tubix.Game.Puzzle.Controller;
 internal sealed partial class GameMgr
 {
     private const int UnlockThemeWeight = 70;
-    private const int CalendarWeight = 50;
     private const string LevelHardTimer = "PopSceneManager_ShowLevelHard";
     private const float LevelHardDelay = 0.3f;
 
@@ -27,7 +27,7 @@ internal sealed partial class GameMgr
             UIMgr.Instance.Open(EUIPanel.DailyChallengeView);
             EventMgr.Trigger(EventEnum.OnFinishDay, Player.DailyChallengeDate.Day, true);
         },
-        CalendarWeight);
+        DailyChallengeView.Weight);
 
     private static void RunPopUps()
     {
