@@ -41,10 +41,6 @@ internal sealed partial class TestGame
         {
             this.WaitFor("PlayBtn").Tap("PlayBtn");
         }
-        else
-        {
-            UIMgr.Instance.Display(EUIPanel.Game);
-        }
 
         return this.Wait(SlideInSeconds);
     }
