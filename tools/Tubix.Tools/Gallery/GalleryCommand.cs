@@ -17,6 +17,7 @@ internal static class GalleryCommand
         ("shop", ShopTour.Run),
         ("wheel", WheelTour.Run),
         ("rating", RatingTour.Run),
+        ("console", ConsoleTour.Run),
     ];
 
     public static Command Create()
