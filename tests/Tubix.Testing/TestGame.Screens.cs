@@ -18,6 +18,7 @@ internal sealed partial class TestGame
         "LevelCoinsView/ContinueBtn",
         "SpecifiedView/SkipBtn",
         "UnlockThemeView/Skip",
+        "FailedView/ReplayBtn",
         "LaterBtn",
         "close_button",
         "ThemeView/BackButton",

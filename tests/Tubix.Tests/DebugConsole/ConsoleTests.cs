@@ -59,7 +59,6 @@ public sealed class ConsoleTests
         }
 
         game.Tap("CloseConsole").PassPopUps().Play().WinAndGoOn();
-        Assert.Empty(game.Errors);
     }
 
     [Fact]

@@ -19,12 +19,7 @@ internal sealed partial class MainCategory_GameInfo
     private static void GoTo(Action changeLevel)
     {
         changeLevel();
-
-        // Before the first Play there is no board to rebuild, and the in-level screen is about to build its own.
-        if (Game.CurrentLevelDesc is not null)
-        {
-            Game.ForceResetGame();
-        }
+        Game.ForceResetGame();
     }
 
     private static void WinAtOnce()
