@@ -17,7 +17,11 @@ internal sealed partial class TestGame
         "NextBtn",
         "LevelCoinsView/ContinueBtn",
         "SpecifiedView/SkipBtn",
+        "UnlockThemeView/Skip",
+        "FailedView/ReplayBtn",
         "LaterBtn",
+        "close_button",
+        "ThemeView/BackButton",
         "CloseBtn",
         "BackBtn",
         "close_button",
@@ -37,10 +41,6 @@ internal sealed partial class TestGame
         if (this.IsShowing("PlayBtn"))
         {
             this.WaitFor("PlayBtn").Tap("PlayBtn");
-        }
-        else
-        {
-            UIMgr.Instance.Display(EUIPanel.Game);
         }
 
         return this.Wait(SlideInSeconds);

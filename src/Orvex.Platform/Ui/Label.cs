@@ -45,7 +45,7 @@ public class Label(string text = "") : Graphic, ILayoutStep
     /// <summary>Makes the rectangle as wide as the text on one line.</summary>
     public bool FitsWidth { get; init; }
 
-    /// <summary>Makes the rectangle as high as the text needs at its width.</summary>
+    /// <summary>Makes the rectangle as high as the text needs at its width, so that it never shrinks.</summary>
     public bool FitsHeight { get; init; }
 
     /// <summary>The text as it stands in the rectangle now.</summary>
@@ -53,7 +53,7 @@ public class Label(string text = "") : Graphic, ILayoutStep
     {
         get
         {
-            var frame = new TextFrame(Bounds, FontSize, FontSize * MinScale, Alignment, Wraps, LineSpacing);
+            var frame = new TextFrame(Bounds, FontSize, FitsHeight ? FontSize : FontSize * MinScale, Alignment, Wraps, LineSpacing);
             if (_layout is null || frame != _frame)
             {
                 _layout?.Dispose();

@@ -110,13 +110,13 @@ public sealed class PourTests
     [Fact]
     public void A_pour_that_is_in_the_air_when_the_board_is_replaced_wins_nothing()
     {
-        using var game = TestGame.AtLevel(3, GameSetup.Plain).Deal("..11 ..11");
+        using var game = TestGame.AtLevel(2, GameSetup.Plain).Deal("..11 ..11");
 
         game.TapTube(0).TapTube(1);
         EventMgr.Trigger(GEvent.GE_Skip);
 
         Assert.Empty(Lifted(game));
-        Assert.Equal((4, false), (game.Level, game.HasPopUp));
+        Assert.Equal((3, false), (game.Level, game.HasPopUp));
     }
 
     /// <summary>The tubes whose top ball is lifted, once all is still. Every other ball has to be in its slot.</summary>

@@ -22,7 +22,7 @@ public sealed class GameViewLayoutTests
     public void No_board_touches_a_control_the_banner_or_the_edge(string screen, string layout)
     {
         using var game = TestGame.AtLevel(20, Setup(screen, layout));
-        game.Manager.SkipReplay = 3;
+        game.WaitFor("TestBannerCard").Manager.SkipReplay = 3;
         AssertAllBoardsAreClear(game, fewestTubes: 2, depth: 4);
 
         using var special = TestGame.AtSpecialLevel(4, Setup(screen, layout));

@@ -11,9 +11,13 @@ internal static class GalleryCommand
     public static IReadOnlyList<(string Name, Action<Studio> Run)> Tours { get; } =
     [
         ("home", HomeTour.Run),
+        ("level", LevelTour.Run),
+        ("themes", ThemeTour.Run),
+        ("boards", ThemeTour.RunBoards),
         ("shop", ShopTour.Run),
         ("wheel", WheelTour.Run),
         ("rating", RatingTour.Run),
+        ("console", ConsoleTour.Run),
     ];
 
     public static Command Create()

@@ -9,7 +9,7 @@ namespace Orvex.Sdk.Debugging.Views;
 /// <summary>The colours and plain pieces of the debug panel and the ad monitor. They need no art, so the SDK brings none.</summary>
 internal static class DebuggerLook
 {
-    public const int MonitorOrder = 200;
+    public const int MonitorOrder = 90;
     public const int PanelOrder = 210;
 
     public static Color Ground => Color.Hex(0x0F1329);

@@ -9,6 +9,7 @@ using Tubix.Game.Screens.LevelPopups;
 using Tubix.Game.Screens.Rating;
 using Tubix.Game.Screens.Settings;
 using Tubix.Game.Screens.Shop;
+using Tubix.Game.Screens.Themes;
 using Tubix.Game.Screens.Wheel;
 using Tubix.Game.Screens.Widgets;
 
@@ -35,6 +36,11 @@ internal sealed class UIData
         [EUIPanel.SpecifiedView] = SpecifiedView.Template,
         [EUIPanel.QuitView] = QuitView.Template,
         [EUIPanel.DailyChallengeView] = DailyChallengeView.Template,
+        [EUIPanel.ThemeView] = ThemeView.Template,
+        [EUIPanel.UnlockThemeView] = UnlockThemeView.Template,
+        [EUIPanel.ThemeHintView] = ThemeHintView.Template,
+        [EUIPanel.VersionThemeHintView] = VersionThemeHintView.Template,
+        [EUIPanel.ADCoinsView] = ADCoinsView.Template,
         [EUIPanel.FailedView] = FailedView.Template,
         [EUIPanel.BuyBoosterView] = BuyBoosterView.Template,
     };

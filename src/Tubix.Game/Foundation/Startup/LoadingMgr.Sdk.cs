@@ -4,6 +4,7 @@ using Orvex.Sdk.Ads;
 using Orvex.Sdk.Configuration;
 using Orvex.Sdk.Debugging.Monitor;
 using Orvex.Sdk.Tracking;
+using Tubix.Game.DebugConsole;
 using Tubix.Game.Foundation.Assets;
 using Tubix.Game.Foundation.Configuration;
 using Tubix.Game.Foundation.Events;
@@ -18,7 +19,11 @@ namespace Tubix.Game.Foundation.Startup;
 // Starts the SDK and answers its callbacks.
 internal sealed partial class LoadingMgr
 {
-    private static void OnCloudReady(bool success) => AssetLoader.InitCdnConfig();
+    private static void OnCloudReady(bool success)
+    {
+        AssetLoader.InitCdnConfig();
+        CheatController.Instance.InitCheatRemoteConfig();
+    }
 
     private static void OnInitRemoteSuccessed()
     {
@@ -48,15 +53,7 @@ internal sealed partial class LoadingMgr
     {
         if (success)
         {
-            OrvexSDK.Restore(OnRestored);
-        }
-    }
-
-    private static void OnRestored(bool success, string message)
-    {
-        if (success)
-        {
-            IAPManager.Instance.OnRestore();
+            IAPManager.Instance.Restore();
         }
     }
 

@@ -1,5 +1,7 @@
 using Orvex.Platform;
 using Orvex.Platform.Services.Cloud;
+using Tubix.Game.DebugConsole;
+using Tubix.Game.DebugConsole.Overlays;
 using Tubix.Game.Foundation.Assets;
 using Tubix.Game.Foundation.Audio;
 using Tubix.Game.Foundation.Configuration;
@@ -71,6 +73,11 @@ internal sealed partial class LoadingMgr : SingleMono<LoadingMgr>
     {
         Log.Enabled = GData.IsOpenDebugInRelease;
         Debuger.EnableLog = GData.IsOpenDebugInRelease || isDebug;
+        if (Debuger.EnableLog)
+        {
+            Node.Attach<TestConsole>();
+        }
+
         if (!ConfigMgr.IsApplyKeepWakeInAndroid)
         {
             Screen.NeverSleeps = true;
@@ -79,6 +86,7 @@ internal sealed partial class LoadingMgr : SingleMono<LoadingMgr>
         var player = GData.Instance;
         player.InitLocalData();
         AssetLoader.InjectDefault();
+        CheatController.Instance.Initialize();
         Runtime.Current.Services.Find<IDynamicLinks>()?.LinkReceived += Share.Instance.OnDynamicLink;
         ADRevenueData.Instance.StartService();
         if (!player.IsNoAds)

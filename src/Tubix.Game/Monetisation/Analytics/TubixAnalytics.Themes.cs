@@ -40,6 +40,16 @@ internal static partial class TubixAnalytics
 
     public static void EnoughCoinsToThemeClick() => Send("enoughcoins_theme_go_clk");
 
+    public static void NewThemeHintPop() => Send("newtheme_popup");
+
+    public static void NewThemeGoClick() => Send("newtheme_go_clk");
+
+    public static void NewThemeLaterClick() => Send("newtheme_later_clk");
+
+    public static void CostCoinsByNewThemeHint(int coins) => Send("cost_coins_newtheme", ("value", coins));
+
+    public static void UseThemeFromNewThemeHint(string itemName) => Send("usetheme_from_newtheme", ("item_name", itemName));
+
     public static void OnLevelEndClaimClk(string themeId) =>
         Send("levelend_claim_theme_clk", (ParamThemeId, themeId), (ParamLevel, GData.Instance.Level));
 

@@ -63,6 +63,15 @@ internal sealed partial class IAPManager : Single<IAPManager>
         return true;
     }
 
+    /// <summary>Asks the store for the player's purchases. If it can't tell, nothing happens.</summary>
+    public void Restore() => OrvexSDK.Restore((success, _) =>
+    {
+        if (success)
+        {
+            OnRestore();
+        }
+    });
+
     /// <summary>Hands over whatever the store holds a receipt for and the player has not received yet.</summary>
     public void OnRestore()
     {

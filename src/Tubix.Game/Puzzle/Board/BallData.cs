@@ -97,7 +97,7 @@ internal sealed partial class BallData : ObjectData, IBall
         }
     }
 
-    // The cover is round and not every ball is; a petal or a leaf showing past it would give the colour away.
+    // Left under the cover, the ball would tint its soft edge and give the colour away.
     private void HideBehindCover() => Renderer.Alpha = _questionBall.Alpha < 1 ? 1 : 0;
 
     private void ShowCoinStar() => _coinStar.SetActive(IsCoin && !IsOpenQuestion);

@@ -58,6 +58,12 @@ internal sealed partial class GameMgr
 
     public void StartGame()
     {
+        // The console can build a board from the home screen, before the in-level screen asks for its first.
+        if (_tubes.Count > 0)
+        {
+            Clear(isResetGame: true);
+        }
+
         _gameEnd = false;
         DelayGameOver = false;
         ClearClock();

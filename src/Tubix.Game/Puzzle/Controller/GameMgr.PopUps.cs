@@ -6,19 +6,19 @@ using Tubix.Game.Foundation.Themes;
 using Tubix.Game.Foundation.Timers;
 using Tubix.Game.Screens.Daily;
 using Tubix.Game.Screens.LevelPopups;
+using Tubix.Game.Screens.Themes;
 
 namespace Tubix.Game.Puzzle.Controller;
 
 // The pop-ups between two levels.
 internal sealed partial class GameMgr
 {
-    private const int UnlockThemeWeight = 70;
     private const string LevelHardTimer = "PopSceneManager_ShowLevelHard";
     private const float LevelHardDelay = 0.3f;
 
     private int _themeHintLevel;
 
-    private static void Queue(Action open, int weight = 0) =>
+    private static void Queue(Action open, int weight) =>
         PopSceneManager.Instance.AddPop(new PopScene { Weight = weight, RunAction = open });
 
     private static void QueueCalendar() => Queue(
@@ -57,7 +57,7 @@ internal sealed partial class GameMgr
             return false;
         }
 
-        Queue(() => UIMgr.Instance.Open(EUIPanel.VersionThemeHintView, [theme]));
+        Queue(() => UIMgr.Instance.Open(EUIPanel.VersionThemeHintView, [theme]), ThemeHintPanel.Weight);
         return true;
     }
 
@@ -65,7 +65,7 @@ internal sealed partial class GameMgr
     {
         if (TableMgr.GetInstance().ToBeUnlockedElement?.level == Level)
         {
-            Queue(() => UIMgr.Instance.Open(EUIPanel.UnlockThemeView), UnlockThemeWeight);
+            Queue(() => UIMgr.Instance.Open(EUIPanel.UnlockThemeView), UnlockThemeView.Weight);
         }
 
         if (Player.IsEnterSpecifiedLevel)
@@ -87,7 +87,7 @@ internal sealed partial class GameMgr
         }
         else if (isCoinHintDue)
         {
-            Queue(() => UIMgr.Instance.Open(EUIPanel.ThemeHintView));
+            Queue(() => UIMgr.Instance.Open(EUIPanel.ThemeHintView), ThemeHintPanel.Weight);
         }
     }
 

@@ -1,6 +1,7 @@
 using Orvex.Platform;
 using Orvex.Sdk;
 using Orvex.Sdk.Debugging.Monitor;
+using Tubix.Game.DebugConsole;
 using Tubix.Game.Foundation.Audio;
 using Tubix.Game.Foundation.Configuration;
 using Tubix.Game.Foundation.Events;
@@ -33,7 +34,7 @@ internal sealed partial class SettingView : BasePanel
     {
         _closeBtn.AddClickListener(UIMgr.Instance.Back);
         _contactBtn.AddClickListener(Contact);
-        _restoreBtn.AddClickListener(Restore);
+        _restoreBtn.AddClickListener(IAPManager.Instance.Restore);
         _shareBtn.AddClickListener(ShareGame);
         _termsBtn.AddClickListener(OrvexSDK.OpenTermsPage);
         _privacyBtn.AddClickListener(OrvexSDK.OpenPrivacyPage);
@@ -91,14 +92,6 @@ internal sealed partial class SettingView : BasePanel
         FeedbackMail.SendContact();
     }
 
-    private static void Restore() => OrvexSDK.Restore((success, _) =>
-    {
-        if (success)
-        {
-            IAPManager.Instance.OnRestore();
-        }
-    });
-
     private static void ShareGame()
     {
         TubixAnalytics.OnShareBtnClick();
@@ -108,6 +101,8 @@ internal sealed partial class SettingView : BasePanel
     private static void ToggleCheatMode()
     {
         Player.SetCheat(!Player.IsCheatUser);
+        CheatController.Instance.Initialize();
+        CheatController.Instance.ShowOpenCheatBtn(Player.IsCheatUser);
         AdStatus.ShowMonitor();
     }
 

@@ -1,0 +1,11 @@
+using Orvex.Platform.Scene;
+using Orvex.Platform.Ui;
+
+namespace Tubix.Game.DebugConsole.Model;
+
+internal sealed class CheatLabel(Func<string> onInit) : CheatObject
+{
+    public override EType Type => EType.Label;
+
+    protected override void Bind(Node control) => control.Get<Label>().Text = onInit();
+}

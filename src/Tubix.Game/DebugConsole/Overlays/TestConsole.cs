@@ -1,0 +1,59 @@
+using System.Collections.Concurrent;
+using Orvex.Platform;
+using Orvex.Platform.Input;
+using Orvex.Platform.Scene;
+
+namespace Tubix.Game.DebugConsole.Overlays;
+
+/// <summary>Gathers the log for a tester. Four fingers show it, and three hide it.</summary>
+internal sealed class TestConsole : Component
+{
+    private const int FingersToShow = 4;
+    private const int FingersToHide = 3;
+
+    private readonly ConcurrentQueue<LogEntry> _arrivals = new();
+    private readonly List<LogEntry> logs = [];
+    private LogWindow? _window;
+
+    /// <summary>Keeps only the newest <see cref="maxLogs"/> lines.</summary>
+    public bool restrictLogCount { get; set; }
+
+    public int maxLogs { get; set; } = 1000;
+
+    private bool IsVisible => _window is { IsShown: true };
+
+    protected override void OnShown() => Log.Received += HandleLog;
+
+    protected override void OnHidden() => Log.Received -= HandleLog;
+
+    protected override void OnFrame()
+    {
+        while (_arrivals.TryDequeue(out var entry))
+        {
+            logs.Add(entry);
+        }
+
+        TrimExcessLogs();
+        if (!IsVisible && Touches.Count == FingersToShow)
+        {
+            _window ??= Stage.Current.Add(LogWindow.Template(logs)).Get<LogWindow>();
+            _window.Node.SetActive(true);
+        }
+        else if (Touches.Count == FingersToHide)
+        {
+            _window?.Node.SetActive(false);
+        }
+    }
+
+    // Lines come from any thread.
+    private void HandleLog(LogEntry entry) => _arrivals.Enqueue(entry);
+
+    private void TrimExcessLogs()
+    {
+        if (restrictLogCount && logs.Count > maxLogs)
+        {
+            logs.RemoveRange(0, logs.Count - maxLogs);
+            _window?.Reread();
+        }
+    }
+}

@@ -1,0 +1,114 @@
+using System.Numerics;
+using Orvex.Platform;
+using Orvex.Platform.Input;
+using Orvex.Platform.Scene;
+using Orvex.Platform.Ui;
+using Tubix.Game.Foundation.Themes;
+using Tubix.Game.Screens.Widgets.Paging;
+
+namespace Tubix.Game.Screens.Themes;
+
+/// <summary>The themes of one type, in a grid that scrolls up and down and hands a sideways drag to the page view around it.</summary>
+internal sealed class ItemScroll : ScrollView
+{
+    private const float SidewaysToTurn = 80;
+    private const float UprightToScroll = 100;
+    private const float Gap = 32;
+    private const float RowGap = 56;
+
+    private readonly List<ThemeCell> _cells = [];
+    private UIPageView parent_rect = null!;
+    private bool draging;
+
+    public IReadOnlyList<ThemeCell> Cells => _cells;
+
+    public static UiRect Template(string name, out ItemScroll list)
+    {
+        var grid = new GridLayout(ThemeCell.Size.X, ThemeCell.Size.Y)
+        {
+            Spacing = new Vector2(Gap, RowGap),
+            Padding = new Insets(Gap, Gap, Gap, RowGap),
+            Alignment = Anchors.Top,
+            FitsContent = true,
+        };
+        return Make.Scroller(name, list = new ItemScroll(), new UiRect("Content").AlongTop(0).With(grid)).With(new ThemeItem());
+    }
+
+    public void InitItem(ThemeView view, UIPageView pages, IEnumerable<ThemeElement> themes)
+    {
+        parent_rect = pages;
+        foreach (var theme in themes)
+        {
+            Content.Add(ThemeCell.Template(view, theme, out var cell));
+            _cells.Add(cell);
+        }
+    }
+
+    public void RefreshCells() => _cells.ForEach(cell => cell.RefreshDisplay());
+
+    /// <summary>Lets the list scroll only if it is longer than its page.</summary>
+    public void RefreshVertical()
+    {
+        Node.Stage.UpdateLayout();
+        Vertical = Content.Height > UiRect.Height;
+    }
+
+    /// <summary>Brings a theme to the middle of the list, as far as its ends allow.</summary>
+    public void ScrollToElement(ThemeElement theme)
+    {
+        Node.Stage.UpdateLayout();
+        if (_cells.Find(cell => cell.Theme == theme) is { } cell)
+        {
+            StopMovement();
+            var end = Math.Max(Content.Height - UiRect.Height, 0);
+            Content.At(0, Math.Clamp(Math.Abs(cell.Node.LocalPosition.Y) - UiRect.Height / 2, 0, end));
+        }
+    }
+
+    public override void OnDrag(PointerEvent e)
+    {
+        var moved = Vector2.Abs(e.Position - e.PressPosition);
+        if (!draging && moved is { X: > SidewaysToTurn, Y: < UprightToScroll })
+        {
+            draging = true;
+            base.OnEndDrag(e);
+            StopMovement();
+            parent_rect.Horizontal = true;
+            parent_rect.OnBeginDrag(e);
+        }
+
+        if (draging)
+        {
+            parent_rect.OnDrag(e);
+        }
+        else
+        {
+            base.OnDrag(e);
+        }
+    }
+
+    public override void OnEndDrag(PointerEvent e)
+    {
+        base.OnEndDrag(e);
+        if (draging)
+        {
+            draging = false;
+            parent_rect.Horizontal = false;
+            parent_rect.OnEndDrag(e);
+        }
+    }
+
+    // Drawing a picture for the first time takes a good part of a frame, so they come one at a time, and only once they are in view.
+    protected override void OnFrame()
+    {
+        var window = parent_rect.UiRect.WorldBounds;
+        foreach (var cell in _cells)
+        {
+            if (!cell.HasThumbnail && cell.UiRect.WorldBounds.Overlaps(window))
+            {
+                cell.ShowThumbnail();
+                return;
+            }
+        }
+    }
+}

@@ -1,0 +1,21 @@
+using Orvex.Platform.Rendering;
+using Orvex.Platform.Scene;
+using Orvex.Platform.Ui;
+using Tubix.Game.Screens.Widgets;
+
+namespace Tubix.Game.Screens.Themes;
+
+/// <summary>The frame in which a theme's thumbnail is shown, in the store and in the pop-ups.</summary>
+internal static class ThemeFrame
+{
+    public const float Width = 304;
+    public const float Height = 392;
+
+    public static UiRect Template(string name, string pictureName, out Image picture) =>
+        Kit.Tile(name, (Width, Height),
+            Well(Make.Box("Well", Palette.Ink, cornerRadius: 28)),
+            Well(new UiRect(pictureName).With(new Image { Fit = ImageFit.Cover, CornerRadius = 28 }, out picture)));
+
+    /// <summary>Fits a rectangle to the opening of the frame.</summary>
+    public static UiRect Well(UiRect rect) => rect.Stretched(12, 12, 12, 20);
+}

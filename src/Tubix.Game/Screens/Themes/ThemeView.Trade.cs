@@ -1,0 +1,137 @@
+using Orvex.Sdk;
+using Tubix.Game.Foundation.Configuration;
+using Tubix.Game.Foundation.Events;
+using Tubix.Game.Foundation.Panels;
+using Tubix.Game.Foundation.Player;
+using Tubix.Game.Foundation.Tables;
+using Tubix.Game.Foundation.Themes;
+using Tubix.Game.Foundation.Utilities;
+using Tubix.Game.Monetisation.Analytics;
+using Tubix.Game.Screens.Widgets;
+
+namespace Tubix.Game.Screens.Themes;
+
+// Choosing, buying and claiming themes, and the ad that pays coins.
+internal sealed partial class ThemeView
+{
+    private const float CountSeconds = 0.8f;
+
+    public void Choose(ThemeElement theme)
+    {
+        if (theme.state == ThemeState.Unlock)
+        {
+            SetSelectItem(theme);
+        }
+    }
+
+    public void Buy(ThemeElement theme)
+    {
+        if (!play_able)
+        {
+            return;
+        }
+
+        var index = ThemeConfig.Instance.GetThemeTypeIndex(theme.theme_type, theme.id);
+        TubixAnalytics.BuyTheme(theme.theme_type, index);
+        if (Player.UseCoins(theme.coins))
+        {
+            HandOver(theme);
+        }
+        else
+        {
+            OfferCoins(theme.theme_type, index);
+        }
+    }
+
+    public void Claim(ThemeElement theme)
+    {
+        TubixAnalytics.OnThemeClaimClk(theme.id);
+        AdOffer.RewardedOrInterstitial(ConfigMgr.AD_Claim_Skin, () =>
+        {
+            Player.AddUnlockTheme(theme);
+            SetSelectItem(theme);
+            TubixAnalytics.OnGetThemeUse(TubixAnalytics.ThemeCatetory.Theme, theme.id);
+        });
+    }
+
+    private static void OfferCoins(ThemeType type, int index)
+    {
+        if (!ConfigMgr.IsTubixOne)
+        {
+            ShopLink.Open("buyskin");
+        }
+        else if (ThemeTimer.Instance.IsDownTiming)
+        {
+            UIMgr.Instance.ShowToast(LocalizationHelper.GetLocalization(TranslationDefine.TranslationID_70068));
+        }
+        else
+        {
+            TubixAnalytics.BuyThemePopClick(type, index);
+            UIMgr.Instance.Open(EUIPanel.ADCoinsView, [type, index]);
+        }
+    }
+
+    private static void StartTimer(int seconds) =>
+        ThemeTimer.Instance.OnStart(seconds, left => EventMgr.Trigger(GEvent.RefreshADTimer, left));
+
+    private void HandOver(ThemeElement bought)
+    {
+        var (price, item) = (bought.coins, Player.GetThemeBoosterName(bought.theme_type));
+        OrvexSDK.LogSpendVirtualCurrencyWithProps(
+            GameDefine.Coin, [item], price, Player.Coins, TubixAnalytics.CurrentLevelName, TubixAnalytics.SceneName_Skin);
+        Player.AddUnlockTheme(bought);
+        EventMgr.Trigger(GEvent.ChangeCoins, -price);
+        SetSelectItem(bought);
+
+        if (ComeView == nameof(ThemeHintView))
+        {
+            TubixAnalytics.CostCoinsByCoinsHint(price);
+        }
+        else if (ComeView == nameof(VersionThemeHintView))
+        {
+            TubixAnalytics.CostCoinsByNewThemeHint(price);
+        }
+    }
+
+    private void SetSelectItem(ThemeElement theme)
+    {
+        if (Player.ThemeHintData.HasPoint(theme.id))
+        {
+            Player.ThemeHintData.RemovePointTheme(theme.id);
+            Player.SaveUserData();
+            if (ComeView == nameof(VersionThemeHintView))
+            {
+                TubixAnalytics.UseThemeFromNewThemeHint(Player.GetThemeBoosterName(theme.theme_type));
+            }
+        }
+
+        Wardrobe.Wear(theme);
+        _items[(int)theme.theme_type].RefreshCells();
+    }
+
+    private void OnCoinAdClick()
+    {
+        if (play_able)
+        {
+            TubixAnalytics.OnThemeADBtnClick();
+            AdOffer.RewardedOrReport(ConfigMgr.AD_Coins, ThemeADReward);
+        }
+    }
+
+    private void ThemeADReward()
+    {
+        play_able = false;
+        var before = Player.Coins;
+        Player.AddCoins(ThemeConfig.Instance.ADCoins, GetRewardType.WatchAD);
+        TweenHelper.Instance.CollectCoinAni(
+            (int)Layer, before, Player.Coins, _rootRect, _coinArea.CoinText, _coinArea.CoinTransform, () => play_able = true);
+        StartTimer(ThemeConfig.Instance.ADSeconds);
+        RefreshAdButton();
+    }
+
+    // Without a shop, coins are good for nothing but themes.
+    private void RefreshAdButton() =>
+        _adButton.Node.SetActive(!ConfigMgr.IsTubixOne || Player.Coins < TableMgr.GetInstance().GetNeedCoin());
+
+    private void ShowCurrentCoins(int delta) => TweenHelper.Count(_coinArea.CoinText, Player.Coins - delta, Player.Coins, CountSeconds);
+}

@@ -1,0 +1,158 @@
+using Orvex.Platform.Ui;
+using Orvex.Sdk.Identity;
+using Tubix.Game.DebugConsole;
+using Tubix.Game.Foundation.Panels;
+using Tubix.Testing;
+
+namespace Tubix.Tests.DebugConsole;
+
+public sealed class ConsoleTests
+{
+    private static GameSetup Tester => GameSetup.Plain with { Profile = player => player.SetCheat(true) };
+
+    [Fact]
+    public void Twenty_one_quick_taps_on_the_version_switch_it_on_for_good_and_off_again()
+    {
+        using var game = TestGame.AtHome(7).Tap("SettingBtn");
+        TapVersion(game, 20).Wait(0.6);
+        Assert.False(TapVersion(game, 1).IsShowing("CheatBtn"));
+
+        TapVersion(game, 20).Tap("CheatBtn");
+        Assert.Equal(["Info", "AD", "Keywords", "HeaderBidA", "TestNetA", "TestNetB", "RemoteConfig"], Names(game, "Categories"));
+        Assert.Equal(39, Names(game, "Rows/Content").Count);
+
+        Assert.True(game.Restart().Wait(1).CanTap("CheatBtn"));
+        Assert.False(TapVersion(game.Tap("SettingBtn"), 21).IsShowing("CheatBtn"));
+    }
+
+    [Fact]
+    public void Dragging_the_button_opens_nothing_and_the_window_remembers_its_category()
+    {
+        using var game = TestGame.AtLevel(7, Tester);
+        var before = Player.CentreOf(game.Find("CheatBtn"));
+        game.Drag("CheatBtn", -300, 40);
+        Assert.False(game.IsShowing("Rows"));
+        Assert.Equal(before.X - 300, Player.CentreOf(game.Find("CheatBtn")).X, precision: 1);
+
+        game.Tap("CheatBtn").Tap("Categories/AD").Tap("CloseConsole").Tap("CheatBtn");
+        Assert.True(game.IsShowing("Banner ID"));
+    }
+
+    [Theory]
+    [InlineData("home")]
+    [InlineData("normal")]
+    [InlineData("bomb")]
+    [InlineData("daily")]
+    public void Every_button_of_every_category_works_in_every_mode_and_leaves_a_playable_board(string mode)
+    {
+        using var game = Start(mode).Tap("CheatBtn");
+        foreach (var category in Names(game, "Categories"))
+        {
+            foreach (var row in Names(game.Tap($"Categories/{category}"), "Rows/Content").Where(row => row != "自动执行" && row != "广告"))
+            {
+                foreach (var control in game.Find($"Rows/{row}").Child("CheatObjects").Children.Where(node => node.TryGet<Button>() is not null).ToList())
+                {
+                    Use(game, row, control.Name).Wait(0.4);
+                    (game.IsAdShowing ? game.CloseAd() : game).Tap(game.IsShowing("Rows") ? $"Categories/{category}" : "CheatBtn");
+                }
+            }
+        }
+
+        game.Tap("CloseConsole").PassPopUps().Play().WinAndGoOn();
+    }
+
+    [Fact]
+    public void The_commands_change_what_they_say_and_text_that_is_no_number_changes_nothing()
+    {
+        using var game = TestGame.AtLevel(7, Tester, coins: 30).Tap("CheatBtn");
+        Enter(game, "SetLevel", "twelve").Tap("CheatBtn");
+        Assert.Equal(7, game.Level);
+        Assert.Equal("Level 12", Enter(game, "SetLevel", "12").TextOf("GameView/LevelTex"));
+
+        Assert.Equal(11, Use(Use(Use(game.Tap("CheatBtn"), "Level", "上一关"), "Level", "上一关"), "Level", "下一关").Level);
+        Assert.Equal(230, Use(game, "加金币", "确定").Coins);
+        Use(game, "清空金币道具", "一键全清");
+        Assert.Equal((0, 0, 0), (game.Coins, game.Undos, game.Tubes));
+        Assert.Equal(5, Use(game, "Undo次数", "恢复全局次数").Undos);
+        Assert.Equal("恢复Undo次数: 5", game.Wait(0.3).TextOf("NativeToast"));
+        Assert.Contains("BALL_3", Use(game, "球的皮肤", "DropDown").Tap("Option2").Data.CurrentThemeList);
+        Assert.Equal(55, Use(game, "一件解锁所有皮肤", "打开").Data.UnlockThmeList.Count);
+        Assert.Equal(7, Use(Use(game, "水印", "Open"), "水印", "Open").FindAll("txt_info").Count());
+
+        Use(game, "Success", "直接获胜");
+        Assert.True(game.Level == 12 && game.IsOpen(EUIPanel.Success));
+    }
+
+    [Theory]
+    [InlineData("normal")]
+    [InlineData("hidden")]
+    [InlineData("special")]
+    [InlineData("daily")]
+    public void The_auto_solver_wins_and_gives_the_console_back(string mode)
+    {
+        using var game = Start(mode).Tap("CheatBtn");
+        Use(game, "问号模式", mode == "hidden" ? "开启" : "关闭");
+        Assert.False(Enter(game, "自动执行", "1").IsShowing("CheatBtn"));
+
+        game.WaitUntil(() => game.IsOpen(EUIPanel.Success), atMost: 240).WaitFor("CheatBtn");
+    }
+
+    [Fact]
+    public void Tokens_are_shown_masked_and_only_the_push_token_can_be_copied()
+    {
+        using var game = TestGame.AtLevel(7, Tester).Tap("CheatBtn");
+        var (push, auth) = (QVMConfig.FIREBASE_PUSH_TOKEN, QVMConfig.QVM_AUTH_TOKEN);
+
+        Assert.Equal(push[^4..].PadLeft(push.Length, '*'), game.TextOf("DeviceToken/Label"));
+        Assert.Equal(auth[^4..].PadLeft(auth.Length, '*'), game.TextOf("QVMAuthToken/Label"));
+        Assert.Equal(push, Use(game, "DeviceToken", "复制").Device.Clipboard);
+    }
+
+    [Fact]
+    public void The_keyword_preview_follows_its_switches_and_remote_values_show_their_source()
+    {
+        using var game = TestGame.AtLevel(7, Tester).Tap("CheatBtn").Tap("Categories/Keywords");
+        Assert.Equal("app_version:1.0.0,paid:false,lt:0", game.TextOf("KeyWords/Label"));
+
+        Use(Use(Use(game, "开关(ver): ", "关闭"), "开关(paid): ", "关闭"), "设置(lt): ", "DropDown").ScrollTo("Option7").Tap("Option7");
+        Assert.Equal("lt:14", game.TextOf("KeyWords/Label"));
+
+        game.Tap("Categories/RemoteConfig");
+        Assert.StartsWith("Default:({", game.TextOf("app_rater/Label"), StringComparison.Ordinal);
+        Assert.StartsWith("RemoteConfig:({", game.TextOf("daily_challenge/Label"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Toggles_and_sliders_hand_their_values_to_their_row()
+    {
+        using var game = TestGame.AtLevel(7, Tester);
+        var (isOn, whole, exact) = (false, 0, 0f);
+        CheatController.Instance.AddMainTask("AD", "Switch").AppendToggle("On", () => isOn, value => isOn = value);
+        CheatController.Instance.AddMainTask("AD", "Whole").AppendSlider(0, 15, () => 0, value => whole = value);
+        CheatController.Instance.AddMainTask("AD", "Exact").AppendSlider(0f, 15f, () => 0, value => exact = value, closeOnApply: true);
+
+        game.Tap("CheatBtn").Tap("Categories/AD").Tap("Switch/Toggle").Tap("Whole/Slider").Tap("Whole/Apply").Tap("Exact/Slider");
+        Assert.Equal(("7", "7.50"), (game.TextOf("Whole/Value"), game.TextOf("Exact/Value")));
+        game.Tap("Apply&Close");
+
+        Assert.Equal((true, 7, 7.5, false), (isOn, whole, Math.Round(exact, 2), game.IsShowing("Rows")));
+    }
+
+    private static TestGame Start(string mode) => mode switch
+    {
+        "home" => TestGame.AtHome(7, Tester),
+        "special" => TestGame.AtSpecialLevel(1, Tester),
+        "bomb" => TestGame.AtSpecialLevel(5, Tester),
+        "daily" => TestGame.AtDailyChallenge(Tester),
+        _ => TestGame.AtLevel(7, Tester),
+    };
+
+    private static List<string> Names(TestGame game, string parent) => [.. game.Find(parent).Children.Select(child => child.Name)];
+
+    private static TestGame Use(TestGame game, string row, string control) => game.ScrollTo($"Rows/{row}/{control}").Tap($"Rows/{row}/{control}");
+
+    private static TestGame Enter(TestGame game, string row, string text) =>
+        game.ScrollTo(row).Fill(game.Find($"{row}/Input"), text).Tap($"{row}/Apply&Close");
+
+    private static TestGame TapVersion(TestGame game, int times) => times == 0 ? game : TapVersion(game.Tap("Version").Wait(0.3), times - 1);
+}

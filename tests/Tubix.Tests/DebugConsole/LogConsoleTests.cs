@@ -1,0 +1,41 @@
+using Orvex.Platform;
+using Orvex.Platform.Ui;
+using Tubix.Game.Foundation.Player;
+using Tubix.Testing;
+
+namespace Tubix.Tests.DebugConsole;
+
+public sealed class LogConsoleTests
+{
+    private static GameSetup Debugging => GameSetup.Plain with { Profile = _ => GData.IsOpenDebugInRelease = true };
+
+    [Fact]
+    public void Four_fingers_open_it_and_three_close_it_but_only_with_the_debug_switch()
+    {
+        using var player = TestGame.AtHome(7);
+        Assert.False(player.HoldFingers(4).IsShowing("LogConsole"));
+
+        using var tester = TestGame.AtHome(7, Debugging);
+        Assert.True(tester.HoldFingers(4).HoldFingers(5).IsShowing("LogConsole"));
+        Assert.False(tester.HoldFingers(3).IsShowing("LogConsole"));
+    }
+
+    [Fact]
+    public void Ten_thousand_lines_need_only_a_screenful_of_labels_and_repeats_collapse()
+    {
+        using var game = TestGame.AtHome(7, Debugging).HoldFingers(4).Tap("Clear");
+        for (var line = 0; line < 10_000; line++)
+        {
+            Log.Warning($"line {line / 2}");
+        }
+
+        Assert.Equal(2, Lines(game.Frames(2)).Count(label => label.Text == "line 0"));
+        Assert.Single(Lines(game.Tap("Collapse")), label => label.Text == "line 0");
+
+        game.Drag("ScrollBar", 0, -900);
+        Assert.Contains(Lines(game), label => label is { Text: "line 4999", Color.B: < 0.1f });
+        Assert.InRange(Lines(game).Count, 30, 60);
+    }
+
+    private static List<Label> Lines(TestGame game) => [.. game.Find("Lines").InChildren<Label>()];
+}

@@ -1,0 +1,31 @@
+using Orvex.Sdk;
+using Tubix.Game.Foundation.Player;
+using Tubix.Testing;
+
+namespace Tubix.Tools.Gallery;
+
+internal static class ConsoleTour
+{
+    public static void Run(Studio studio)
+    {
+        using var game = TestGame.AtLevel(23, studio.Plain with
+        {
+            Profile = player =>
+            {
+                player.SetCheat(true);
+                GData.IsOpenDebugInRelease = true;
+            },
+        });
+        studio.Shoot(game.Tap("CheatBtn"), "info");
+        studio.Shoot(game.ScrollTo("主题的皮肤").Tap("水印/Open").Tap("主题的皮肤/DropDown"), "drop-down").Tap("Option1");
+        foreach (var category in (string[])["AD", "Keywords", "TestNetB", "RemoteConfig"])
+        {
+            studio.Shoot(game.Tap($"Categories/{category}"), category.ToLowerInvariant());
+        }
+
+        studio.Shoot(game.Tap("CloseConsole"), "watermark");
+        studio.Shoot(game.HoldFingers(4), "log").HoldFingers(3);
+        OrvexSDK.ShowDebugger();
+        studio.Shoot(game.Wait(0.5), "sdk");
+    }
+}
