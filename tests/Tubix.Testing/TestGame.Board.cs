@@ -8,6 +8,7 @@ namespace Tubix.Testing;
 internal sealed partial class TestGame
 {
     private const char EmptySlot = '.';
+    private const double PopInSeconds = 0.7;
     private const double BounceSeconds = 0.25;
 
     /// <summary>
@@ -18,6 +19,10 @@ internal sealed partial class TestGame
     /// <summary>The level's stored solution, as [from, to] pairs.</summary>
     public IReadOnlyList<int[]> Solution => Manager.CurrentLevelDesc?.Steps ?? throw new TestFailure("No level is being played.");
 
+    /// <summary>The two tubes that start empty; the solution's first move fills <c>Home</c>.</summary>
+    public (int Home, int Spare) EmptyTubes =>
+        (Solution[0][1], Manager.CurrentLevelDesc!.Tubes.Index().First(tube => tube.Index != Solution[0][1] && tube.Item.Sum() == 0).Index);
+
     /// <summary>Restarts the current level with other tubes, written like <see cref="Board"/>, and no solution.</summary>
     public TestGame Deal(string board)
     {
@@ -27,6 +32,10 @@ internal sealed partial class TestGame
         Manager.ForceResetGame();
         return this.Wait(GameMgr.ClickProtectTime).Frames();
     }
+
+    /// <summary>The two tubes that start empty; the solution's first move fills <c>Home</c>.</summary>
+    public (int Home, int Spare) EmptyTubes =>
+        (Solution[0][1], Manager.CurrentLevelDesc!.Tubes.Index().First(tube => tube.Index != Solution[0][1] && tube.Item.Sum() == 0).Index);
 
     /// <summary>Restarts the current level with a board of a given shape: full tubes of mixed colours, and an empty one.</summary>
     public TestGame Deal(int tubes, int depth)
@@ -66,6 +75,20 @@ internal sealed partial class TestGame
 
     /// <summary>Plays the rest of the solution and waits for the level-complete pop-up.</summary>
     public TestGame Win() => PlaySolution().WaitUntil(() => HasPopUp);
+
+    /// <summary>Loses a bomb level: makes the solution's first move, then pours to and fro until its pop-up has come in.</summary>
+    public TestGame RunOutOfSteps()
+    {
+        var (home, spare) = EmptyTubes;
+        PlaySolution(moves: Manager.UseSteps == 0 ? 1 : 0);
+        for (var steps = Manager.RemainBoomStep; steps > 0; steps--)
+        {
+            var (from, to) = Manager.Tubes[home].Balls.Count > 0 ? (home, spare) : (spare, home);
+            Pour(from, to);
+        }
+
+        return this.WaitUntil(() => HasPopUp).Wait(PopInSeconds);
+    }
 
     private static int ColourOf(char slot) => slot == EmptySlot ? 0 : Convert.ToInt32($"{slot}", 16);
 

@@ -10,14 +10,15 @@ namespace Tubix.Tests.Foundation;
 public sealed class StartUpTests
 {
     [Fact]
-    public void A_new_player_starts_in_the_first_level_and_a_returning_one_does_not()
+    public void A_new_player_starts_in_the_first_level_and_a_returning_one_at_home_with_nothing_to_complain_of()
     {
         using var game = TestGame.Fresh();
         Assert.Equal((true, false), (game.IsShowing("GameView"), game.IsShowing("MainView")));
 
         game.Data.NormalLevel = 2;
         game.Restart().Wait(2);
-        Assert.False(game.IsShowing("GameView"));
+        Assert.Equal((false, true), (game.IsShowing("GameView"), game.IsShowing("MainView")));
+        Assert.Empty(game.Logged);
     }
 
     [Fact]

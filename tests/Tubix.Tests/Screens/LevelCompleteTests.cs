@@ -30,6 +30,7 @@ public sealed class LevelCompleteTests
         // The wins of levels 3 to 30 count toward coins: the first reward takes four, each later one six.
         Assert.Equal(5, game.Events("get_collect_clk").Count);
         Assert.Equal((31, 30), (game.Level, game.Data.BLevel));
+        Assert.Empty(game.Errors);
     }
 
     [Fact]
@@ -90,6 +91,7 @@ public sealed class LevelCompleteTests
 
     [Theory]
     [InlineData(9, 0, false, false)]
+    [InlineData(10, 0, true, false)]
     [InlineData(10, 10, false, true)]
     [InlineData(10, 11, false, false)]
     public void A_rating_is_asked_for_after_level_ten_and_the_store_s_review_once_its_level_has_passed(

@@ -40,7 +40,7 @@ public sealed class LevelPopupTests
         Assert.Equal("No ad is ready. Try again soon.", game.Tap("ADBtn").TextOf("TipView"));
 
         game.Tap("CoinBtn");
-        Assert.Equal((true, 149), (game.IsOpen(EUIPanel.BuyBoosterView), game.Coins));
+        Assert.Equal((true, true, 149), (game.IsOpen(EUIPanel.StoreView), game.IsOpen(EUIPanel.BuyBoosterView), game.Coins));
         Assert.Equal("levelbuyprops", Assert.Single(game.Events("shop_popup"))["item_category"]);
     }
 
@@ -48,20 +48,20 @@ public sealed class LevelPopupTests
     public void A_lost_bomb_level_is_revived_by_coins_at_a_rising_price_and_by_an_ad_and_then_won()
     {
         using var game = TestGame.AtSpecialLevel(BombLevel, GameSetup.Plain.WithoutAds(), coins: 900);
-        var (home, spare) = OpenAndFindShuttle(game);
         foreach (var price in new[] { 150, 200, 250, 250 })
         {
             var coins = game.Coins;
-            Assert.Equal($"{price}", RunOutOfSteps(game, home, spare).TextOf("ContinueBtn/Price"));
+            Assert.Equal($"{price}", game.RunOutOfSteps().TextOf("ContinueBtn/Price"));
             Assert.Equal(coins - price, game.Tap("ContinueBtn").Coins);
         }
 
         game.ChangeServices(services => services with { RewardedAds = default }).WaitUntil(() => OrvexSDK.IsRewardAdReady, 120);
-        RunOutOfSteps(game, home, spare).Tap("ContinueBtn").WatchAd();
+        game.RunOutOfSteps().Tap("ContinueBtn").WatchAd();
         Assert.Equal((50, "bomb_special"), (game.Coins, Assert.Single(game.RewardedAds)));
 
+        var (home, spare) = game.EmptyTubes;
         var rest = game.Solution.Skip(1);
-        foreach (var step in IsEmpty(game, home) ? rest.Prepend([spare, home]) : rest)
+        foreach (var step in game.Manager.Tubes[home].Balls.Count == 0 ? rest.Prepend([spare, home]) : rest)
         {
             if (game.IsOpen(EUIPanel.FailedView))
             {
@@ -83,11 +83,10 @@ public sealed class LevelPopupTests
     {
         var setup = adsEdition ? GameSetup.AdsEdition : GameSetup.Plain;
         using var game = TestGame.AtSpecialLevel(BombLevel, hasAds ? setup : setup.WithoutAds(), coins: coins);
-        var (home, spare) = OpenAndFindShuttle(game);
 
-        var shown = RunOutOfSteps(game, home, spare).Find("ContinueBtn").Children.Single(child => child.IsActive);
+        var shown = game.RunOutOfSteps().Find("ContinueBtn").Children.Single(child => child.IsActive);
         Assert.Equal(face, shown.Name);
-        Assert.Equal(coins == 0, game.Tap("ContinueBtn").Events("shop_popup").Count == 1);
+        Assert.Equal(coins == 0, game.Tap("ContinueBtn").IsOpen(EUIPanel.StoreView));
     }
 
     [Fact]
@@ -95,9 +94,8 @@ public sealed class LevelPopupTests
     {
         using var game = TestGame.AtSpecialLevel(BombLevel, GameSetup.Plain);
         var start = (game.Board, game.Manager.RemainBoomStep);
-        var (home, spare) = OpenAndFindShuttle(game);
 
-        RunOutOfSteps(game, home, spare).Tap("FailedView/ReplayBtn").Wait(1);
+        game.RunOutOfSteps().Tap("FailedView/ReplayBtn").Wait(1);
 
         Assert.Equal((start, false), ((game.Board, game.Manager.RemainBoomStep), game.HasPopUp));
     }
@@ -142,23 +140,4 @@ public sealed class LevelPopupTests
             game.WatchAd();
         }
     }
-
-    /// <summary>Makes the solution's first move, and returns the tube that it filled and an empty one to shuttle between.</summary>
-    private static (int Home, int Spare) OpenAndFindShuttle(TestGame game)
-    {
-        game.Wait(1).PlaySolution(moves: 1);
-        return (game.Solution[0][1], Enumerable.Range(0, game.Manager.Tubes.Count).First(tube => IsEmpty(game, tube)));
-    }
-
-    private static TestGame RunOutOfSteps(TestGame game, int home, int spare)
-    {
-        for (var steps = game.Manager.RemainBoomStep; steps > 0; steps--)
-        {
-            _ = IsEmpty(game, home) ? game.Pour(spare, home) : game.Pour(home, spare);
-        }
-
-        return game.WaitUntil(() => game.IsOpen(EUIPanel.FailedView)).Wait(0.7);
-    }
-
-    private static bool IsEmpty(TestGame game, int tube) => game.Manager.Tubes[tube].Balls.Count == 0;
 }

@@ -12,6 +12,9 @@ internal static class GalleryCommand
     [
         ("home", HomeTour.Run),
         ("level", LevelTour.Run),
+        ("win", WinTour.Run),
+        ("popup", PopupTour.Run),
+        ("calendar", CalendarTour.Run),
         ("themes", ThemeTour.Run),
         ("boards", ThemeTour.RunBoards),
         ("shop", ShopTour.Run),
