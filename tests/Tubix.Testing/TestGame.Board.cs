@@ -33,10 +33,6 @@ internal sealed partial class TestGame
         return this.Wait(GameMgr.ClickProtectTime).Frames();
     }
 
-    /// <summary>The two tubes that start empty; the solution's first move fills <c>Home</c>.</summary>
-    public (int Home, int Spare) EmptyTubes =>
-        (Solution[0][1], Manager.CurrentLevelDesc!.Tubes.Index().First(tube => tube.Index != Solution[0][1] && tube.Item.Sum() == 0).Index);
-
     /// <summary>Restarts the current level with a board of a given shape: full tubes of mixed colours, and an empty one.</summary>
     public TestGame Deal(int tubes, int depth)
     {
