@@ -7,7 +7,8 @@ namespace Tubix.Tests.Screens;
 public sealed class ThemePopUpTests
 {
     private static readonly GameSetup Quiet = GameSetup.Plain.Disabling("specified_level_config")
-        .With("getcoins_config", """{"wintimes":[4]}""") with { Profile = player => player.HasFinishRate = true };
+        .With("getcoins_config", """{"wintimes":[4]}""") with
+    { Profile = player => player.HasFinishRate = true };
 
     [Theory]
     [InlineData(4, "THEME_2", "ClaimButton", false, true, true)]
