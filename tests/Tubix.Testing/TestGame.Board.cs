@@ -23,6 +23,9 @@ internal sealed partial class TestGame
     public (int Home, int Spare) EmptyTubes =>
         (Solution[0][1], Manager.CurrentLevelDesc!.Tubes.Index().First(tube => tube.Index != Solution[0][1] && tube.Item.Sum() == 0).Index);
 
+    /// <summary>Whether the board is on screen with nothing over it.</summary>
+    public bool IsBoardInReach => !HasPopUp && Manager.Tubes.Any(tube => this.CanTap(tube.Node));
+
     /// <summary>Restarts the current level with other tubes, written like <see cref="Board"/>, and no solution.</summary>
     public TestGame Deal(string board)
     {
@@ -84,6 +87,15 @@ internal sealed partial class TestGame
         }
 
         return this.WaitUntil(() => HasPopUp).Wait(PopInSeconds);
+    }
+
+    // A tap on a tube that changes the selection: it lifts a ball, or drops or pours the one that was lifted.
+    private bool AnswersTap()
+    {
+        var before = Manager.SelectedTube;
+        return !Manager.GameOver()
+            && Manager.Tubes.FirstOrDefault(tube => this.CanTap(tube.Node)) is { } tube
+            && this.Tap(tube.Node).Manager.SelectedTube != before;
     }
 
     private static int ColourOf(char slot) => slot == EmptySlot ? 0 : Convert.ToInt32($"{slot}", 16);

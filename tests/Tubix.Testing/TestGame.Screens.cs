@@ -1,3 +1,5 @@
+using Orvex.Platform.Scene;
+using Orvex.Platform.Ui;
 using Tubix.Game.Foundation.Panels;
 
 namespace Tubix.Testing;
@@ -14,6 +16,8 @@ internal sealed partial class TestGame
     private static readonly string[] WaysOut =
     [
         "TestAdClose",
+        "StoreCancel",
+        "ShareCancel",
         "NextBtn",
         "LevelCoinsView/ContinueBtn",
         "SpecifiedView/SkipBtn",
@@ -24,7 +28,7 @@ internal sealed partial class TestGame
         "ThemeView/BackButton",
         "CloseBtn",
         "BackBtn",
-        "close_button",
+        "MainView/PlayBtn",
     ];
 
     public bool IsAdShowing => this.IsShowing("TestAd");
@@ -34,6 +38,8 @@ internal sealed partial class TestGame
 
     /// <summary>The placements of the interstitials shown since the last launch.</summary>
     public IReadOnlyList<string> Interstitials => StandIns.Ads.Interstitial.Placements;
+
+    private string OpenPopUps => string.Join(", ", Enum.GetValues<EUIPanel>().Where(IsOpen));
 
     /// <summary>Goes from the home screen to the board, unless that is showing already.</summary>
     public TestGame Play()
@@ -59,20 +65,52 @@ internal sealed partial class TestGame
         {
             if (glances == MostGlances)
             {
-                throw new TestFailure($"No way out of {string.Join(", ", Enum.GetValues<EUIPanel>().Where(IsOpen))}.");
+                throw new TestFailure($"No way out of {OpenPopUps}.");
             }
 
-            if (Array.Find(WaysOut, name => this.CanTap(name)) is { } wayOut)
-            {
-                this.Tap(wayOut);
-            }
-
-            this.Wait(GlanceSeconds);
+            Glance();
         }
 
         return this;
     }
 
+    /// <summary>Gets from anywhere to the board by taps alone, and taps a tube to see that it can be played.</summary>
+    public TestGame ReturnToBoard()
+    {
+        for (var glances = 0; !(IsBoardInReach && AnswersTap()); glances++)
+        {
+            if (glances == MostGlances)
+            {
+                throw new TestFailure($"No way back to a playable board. It is \"{Board}\", and the open pop-ups are [{OpenPopUps}].");
+            }
+
+            Glance();
+        }
+
+        return this;
+    }
+
+    /// <summary>The button that leads towards the board from what is on screen, if one can be tapped yet.</summary>
+    public Node? FindWayOut()
+    {
+        var wayOut = FindTappable(WaysOut);
+
+        // The wheel can't be closed before its prize has been claimed.
+        return wayOut?.TryGet<Control>() is { Interactable: false } ? FindTappable("SpinBtn") : wayOut;
+    }
+
     /// <summary>Wins the level and goes on to the next board, through whatever comes between.</summary>
     public TestGame WinAndGoOn() => Win().PassPopUps();
+
+    private Node? FindTappable(params string[] names) => names.SelectMany(name => this.FindAll(name)).FirstOrDefault(this.CanTap);
+
+    private void Glance()
+    {
+        if (FindWayOut() is { } wayOut)
+        {
+            this.Tap(wayOut);
+        }
+
+        this.Wait(GlanceSeconds);
+    }
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Tubix.Tools.Gallery;
 using Tubix.Tools.Levels;
+using Tubix.Tools.Monkey;
 using Tubix.Tools.Sounds;
 
 RootCommand root = new("Developer tools for Tubix.")
@@ -8,6 +9,7 @@ RootCommand root = new("Developer tools for Tubix.")
     LevelsCommand.Create(),
     SoundsCommand.Create(),
     GalleryCommand.Create(),
+    MonkeyCommand.Create(),
 };
 
 return root.Parse(args).Invoke();

@@ -20,6 +20,8 @@ internal sealed class TweenPlayer
         }
     }
 
+    public bool IsAnimating(object target) => _tweens.Exists(tween => tween.IsPlaying && target.Equals(tween.Target));
+
     public void Advance(float delta)
     {
         for (int i = 0, count = _tweens.Count; i < count; i++)

@@ -28,6 +28,9 @@ internal sealed partial class GameMgr
     /// <summary>Holds the win back while the lucky coins fly; whoever sets it calls <see cref="EndGame"/> afterwards.</summary>
     public bool DelayGameOver { get; set; }
 
+    /// <summary>The tube whose top ball is lifted.</summary>
+    public ITube? SelectedTube => _curTube;
+
     /// <summary>Whether a pour is running.</summary>
     public bool IsOnMoving => _tubes.Exists(tube => tube.IsMoving);
 
