@@ -75,7 +75,7 @@ internal sealed class ThemeCell(ThemeElement theme) : PassiveComponent
     }
 
     // Across the frame's edge, where it hides least of the picture.
-    private static UiRect Foot(UiRect rect) => rect.Anchored(Anchors.Bottom).At(0, 20);
+    private static UiRect Foot(UiRect rect) => rect.Anchored(Anchors.Bottom).At(0, 4);
 
     private static UiRect Mark(string name, string glyph, Color ground) =>
         Kit.Picture(name, "art/ui/circle", 68).Tinted(ground).Holding(Kit.Glyph("Icon", glyph, 44));

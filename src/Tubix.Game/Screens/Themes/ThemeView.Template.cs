@@ -32,7 +32,7 @@ internal sealed partial class ThemeView
 
         return Kit.Page(nameof(ThemeView),
             Make.Layer("Root",
-                Make.Layer("Content", Make.Box("Ground", Palette.Dim.WithAlpha(0.5f)).Stretched(), pages)
+                Make.Layer("Content", Make.Box("Ground", Palette.Dim.WithAlpha(0.5f)).Stretched(), pages, Rail().AlongTop(8), Rail().AlongBottom(8))
                     .Stretched(top: 320, bottom: 384).Keep(out view._contentAreaRect),
                 new UiRect("TopArea",
                     Kit.BackButton("BackButton", out view._backBtn),
@@ -47,6 +47,9 @@ internal sealed partial class ThemeView
                 .Keep(out view._rootRect))
             .With(view);
     }
+
+    // The lists slide under these, instead of ending in mid-air.
+    private static UiRect Rail() => Make.Box("Rail", Palette.Violet);
 
     private UiRect Tab(ThemeType type, string glyph) =>
         Kit.FacedButton($"{type}", out _, (304, 112),

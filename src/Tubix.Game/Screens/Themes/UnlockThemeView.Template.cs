@@ -24,7 +24,7 @@ internal sealed partial class UnlockThemeView
     public static Node Template()
     {
         var view = new UnlockThemeView();
-        return Kit.Popup(nameof(UnlockThemeView),
+        return Kit.Page(nameof(UnlockThemeView),
             new UiRect("Root",
                 new UiRect("Middle",
                     Kit.Halo("BgLight", 1200).At(0, PictureY).Keep(out view.light_transform),
