@@ -109,6 +109,42 @@ public sealed class CalendarTests
         Assert.Equal(3L, Assert.Single(game.Events("completed_daily"))["month"]);
     }
 
+    [Theory]
+    [InlineData("2026-03-18", "March 2026", 19)]
+    [InlineData("2026-12-31", "January 2027", 1)]
+    public void A_day_that_begins_while_the_game_runs_is_selected_and_free(string yesterday, string month, int day)
+    {
+        using var game = AtCalendar(yesterday);
+        game.Tap("DailyChallengeView/CloseBtn").LeaveFor(TimeSpan.FromDays(1)).Wait(2).Tap("DailyChallengeBtn").Wait(0.5);
+        Assert.Equal((month, day), (game.TextOf("MonthTex"), SelectedDay(game)));
+
+        game.Tap("DailyChallengeView/PlayBtn");
+        Assert.Equal((E_GameMode.DailyChallenge, DateTime.Parse(yesterday).AddDays(1)), (game.Mode, game.Data.DailyChallengeDate));
+    }
+
+    [Theory]
+    [InlineData(18, 19, false)]
+    [InlineData(31, 30, true)]
+    public void A_win_after_midnight_goes_to_the_day_that_was_started_and_opens_the_new_one(int day, int selected, bool hasNextMonth)
+    {
+        using var game = AtCalendar($"2026-03-{day}");
+        game.Tap("DailyChallengeView/PlayBtn").LeaveFor(TimeSpan.FromDays(1)).Wait(2).Win().WaitFor("NextBtn").Tap("NextBtn").Wait(1);
+
+        Assert.Equal((1 << (day - 1), 0), (Prefs.GetInt(FinishedInMarch), Prefs.GetInt("daily_challenge_2026_4_data")));
+        Assert.Equal(("1/31", selected, hasNextMonth), (game.TextOf("AchieveTex"), SelectedDay(game), game.IsShowing("NextMonthBtn")));
+    }
+
+    [Fact]
+    public void A_win_keeps_its_star_when_the_game_is_killed_before_the_calendar_and_giving_up_earns_none()
+    {
+        using var game = AtCalendar("2026-03-18");
+        game.Tap("DailyChallengeView/PlayBtn").Wait(0.5).Tap("SettingBtn").Wait(0.5).Tap("QuitView/OkBtn").CloseAd().Wait(1);
+        Assert.Equal((E_GameMode.Normal, 0), (game.Mode, Prefs.GetInt(FinishedInMarch)));
+
+        game.Tap("DailyChallengeBtn").Wait(0.5).Tap("DailyChallengeView/PlayBtn").Wait(0.5).Win().Restart(kill: true);
+        Assert.Equal(1 << 17, Prefs.GetInt(FinishedInMarch));
+    }
+
     [Fact]
     public void A_lucky_roll_is_kept_under_its_own_month_whichever_is_being_browsed()
     {

@@ -76,6 +76,11 @@ internal sealed partial class GameMgr
             TubixAnalytics.BoomWin(UseSteps);
             Player.ChangeGameMode(E_GameMode.Specified);
         }
+        else if (GData.Mode == E_GameMode.DailyChallenge)
+        {
+            // The calendar shows the star later, but the player may close the game before then.
+            PlayerGlobalData.Instance.DCData.UpdateFinishRecord(Player.DailyChallengeDate);
+        }
 
         Level++;
         EventMgr.Trigger(GEvent.GE_GameEnd, Level);

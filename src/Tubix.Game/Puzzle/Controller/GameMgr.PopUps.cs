@@ -24,7 +24,7 @@ internal sealed partial class GameMgr
     private static void QueueCalendar() => Queue(
         () =>
         {
-            UIMgr.Instance.Open(EUIPanel.DailyChallengeView);
+            UIMgr.Instance.Open(EUIPanel.DailyChallengeView, [DailyChallengeView.AfterWin]);
             EventMgr.Trigger(EventEnum.OnFinishDay, Player.DailyChallengeDate.Day, true);
         },
         DailyChallengeView.Weight);

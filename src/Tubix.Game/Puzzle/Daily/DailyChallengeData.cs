@@ -19,11 +19,9 @@ internal sealed class DailyChallengeData : IDailyChallenge, IDailyChallengeQuery
 
     private int _beginTimeValue = MonthValue(BeginTime);
 
-    public DailyChallengeData() => Date = EndDate = Clock.LocalNow;
+    public DateTime Date { get; private set; } = Clock.LocalNow;
 
-    public DateTime Date { get; private set; }
-
-    public DateTime EndDate { get; }
+    public DateTime EndDate => Clock.LocalNow.Date;
 
     public string MonthName =>
         string.Format(LocalizationHelper.GetLocalization("YearMonth"), Date.Year, LocalizationHelper.GetLocalization($"Month{Month:00}"));
@@ -66,6 +64,8 @@ internal sealed class DailyChallengeData : IDailyChallenge, IDailyChallengeQuery
     public bool SearchPlayLuckyByDay(DateTime date) => Read(DCPlayLuckyKey, date, date.Day);
 
     public void UpdateFinishStateByDay(int day, bool isFinish) => Write(DCSaveKey, Date, day, isFinish);
+
+    public void UpdateFinishRecord(DateTime date) => Write(DCSaveKey, date, date.Day, true);
 
     public void UpdateWatchAdByDay(int day) => Write(DCADSaveKey, Date, day, true);
 

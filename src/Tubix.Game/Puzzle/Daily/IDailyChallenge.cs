@@ -26,6 +26,9 @@ internal interface IDailyChallenge
 
     void UpdateFinishStateByDay(int day, bool isFinish);
 
+    /// <summary>Marks a date as finished, whichever month is being browsed.</summary>
+    void UpdateFinishRecord(DateTime date);
+
     void UpdatePlayRecord(int day);
 
     void UpdateLuckyRecord(DateTime date, bool isLucky);

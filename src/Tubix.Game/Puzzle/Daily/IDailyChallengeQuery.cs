@@ -6,7 +6,7 @@ internal interface IDailyChallengeQuery
     /// <summary>The browsed date.</summary>
     DateTime Date { get; }
 
-    /// <summary>The last date that can be played.</summary>
+    /// <summary>The last date that can be played, which is today.</summary>
     DateTime EndDate { get; }
 
     bool SearchFinishStateByDay(int day);

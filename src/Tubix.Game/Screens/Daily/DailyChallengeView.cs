@@ -14,12 +14,15 @@ namespace Tubix.Game.Screens.Daily;
 
 /// <summary>
 /// The daily challenge's calendar: one month of days to choose from, and a crown that fills as they are finished. It keeps its
-/// month and selection from one opening to the next.
+/// month and selection from one opening to the next, until a new day begins.
 /// </summary>
 internal sealed partial class DailyChallengeView : BasePanel
 {
     /// <summary>Its place in the queue of pop-ups between two levels.</summary>
     public const int Weight = 50;
+
+    /// <summary>The parameter of an opening that is followed by the star for the day just won.</summary>
+    public const string AfterWin = "after_win";
 
     private const int DaysInWeek = 7;
     private const int DayNum = 6 * DaysInWeek;
@@ -45,6 +48,7 @@ internal sealed partial class DailyChallengeView : BasePanel
     private UiRect _adGO = null!;
     private Label _adText = null!;
     private CalendarItem _curItem = null!;
+    private DateTime _lastOpenedOn;
 
     public override EUILayer Layer => EUILayer.Pop;
 
@@ -59,6 +63,7 @@ internal sealed partial class DailyChallengeView : BasePanel
         base.OnEnter();
         _subscriptions.Clear();
         _subscriptions.On<int, bool>(EventEnum.OnFinishDay, OnFinishDay).On<CalendarItem>(EventEnum.ChangeSelDC, ChangeSelectItem);
+        CatchUpWithToday();
         ChangeUIShow();
         _card.PopIn();
         _titleText.Say(TranslationDefine.TranslationID_70057);
@@ -88,19 +93,38 @@ internal sealed partial class DailyChallengeView : BasePanel
         _nextMonthBtn.AddClickListener(OnNextMonthBtnClk);
         _playBtn.AddClickListener(OnPlayBtnClk);
         _calendarList.AddRange(Enumerable.Range(0, DayNum).Select(_ => new CalendarItem(_calendarTran)));
-        RefreshMonth(selectPlayedDay: true);
+        RefreshMonth(GData.Instance.DailyChallengeDate.Day);
     }
 
     /// <summary>The cell of a day of the browsed month. Weeks start on Monday.</summary>
     private static int IndexOf(int day) => ((Month.Week + DaysInWeek - 1) % DaysInWeek) + day - 1;
 
-    private void RefreshMonth(bool selectPlayedDay)
+    private void CatchUpWithToday()
+    {
+        var today = Records.EndDate;
+        if (today == _lastOpenedOn)
+        {
+            return;
+        }
+
+        _lastOpenedOn = today;
+        if (m_data is [AfterWin])
+        {
+            // The won day has yet to get its star, so its month stays and its cell is left as it is.
+            _calendarList.FindAll(cell => cell != _curItem && cell.State != CalendarItemState.Close).ForEach(cell => cell.Refresh());
+            RefreshMonthButtons();
+        }
+        else
+        {
+            PlayerGlobalData.Instance.DailyChallengeData.SetDate(today);
+            RefreshMonth(today.Day);
+        }
+    }
+
+    private void RefreshMonth(int selectedDay)
     {
         RefreshAchieve();
-        PlayerGlobalData.Instance.UpdateBeginValue();
-        _lastMonthBtn.Node.SetActive(!Month.IsAchieveBeginTime);
-        _nextMonthBtn.Node.SetActive(!Month.IsAchieveEndTime);
-
+        RefreshMonthButtons();
         _calendarList.ForEach(cell => cell.SetActive(false));
         foreach (var date in Month.GetDaysByMonth())
         {
@@ -110,10 +134,17 @@ internal sealed partial class DailyChallengeView : BasePanel
         }
 
         // The played day may belong to the month before, if the game has been running since then.
-        var wanted = _calendarList[IndexOf(selectPlayedDay ? GData.Instance.DailyChallengeDate.Day : 1)];
-        _curItem = wanted.IsPlayable ? wanted : _calendarList.Last(cell => cell.IsPlayable);
+        var wanted = _calendarList[IndexOf(selectedDay)];
+        _curItem = wanted.IsPlayable ? wanted : _calendarList.LastOrDefault(cell => cell.IsPlayable, wanted);
         _curItem.SetSelect(true);
         RefreshPlayBtn();
+    }
+
+    private void RefreshMonthButtons()
+    {
+        PlayerGlobalData.Instance.UpdateBeginValue();
+        _lastMonthBtn.Node.SetActive(!Month.IsAchieveBeginTime);
+        _nextMonthBtn.Node.SetActive(!Month.IsAchieveEndTime);
     }
 
     private void RefreshAchieve()
@@ -140,8 +171,9 @@ internal sealed partial class DailyChallengeView : BasePanel
 
     private void OnFinishDay(int day, bool finished)
     {
-        var before = Month.FinishDayNumInMonth;
+        // A win is on record before the calendar hears of it, so only the cell knows whether the day was still open.
         var index = IndexOf(day);
+        var wasOpen = _calendarList[index].State != CalendarItemState.Finish;
         Month.UpdateFinishStateByDay(day, finished);
         if (finished)
         {
@@ -153,7 +185,7 @@ internal sealed partial class DailyChallengeView : BasePanel
         }
 
         RefreshAchieve();
-        if (Month.FinishDayNumInMonth > before && Month.FinishDayNumInMonth == Month.DayNumInMonth)
+        if (wasOpen && Month.FinishDayNumInMonth == Month.DayNumInMonth)
         {
             TubixAnalytics.FinishedAllChallengeInMonth(Month.Month);
             DelayDo(CardSettleTime, () => ResMgr.Instance.GetApertureEffect()?.Position = _gemImg.Node.Position);
@@ -185,13 +217,13 @@ internal sealed partial class DailyChallengeView : BasePanel
     private void OnLastMonthBtnClk()
     {
         Month.LastMonth();
-        RefreshMonth(selectPlayedDay: false);
+        RefreshMonth(selectedDay: 1);
     }
 
     private void OnNextMonthBtnClk()
     {
         Month.NextMonth();
-        RefreshMonth(selectPlayedDay: false);
+        RefreshMonth(selectedDay: 1);
     }
 
     private void OnCloseBtnClk()
