@@ -19,7 +19,7 @@ internal sealed class SkinConfig
 
     public float TopPaddingPercent { get; init; }
 
-    /// <summary>The capacity from which a tube counts as deep.</summary>
+    /// <summary>The capacity above which a tube counts as deep.</summary>
     public int SpecialTubeDeep { get; init; }
 
     public float BallSpace { get; init; }

@@ -8,7 +8,7 @@ internal sealed record DailyChallengeConfig
     /// <summary>The normal level that unlocks it.</summary>
     public int start { get; init; }
 
-    /// <summary>Whether earlier months can be browsed.</summary>
+    /// <summary>Whether the months before the player's first visit can be browsed.</summary>
     public bool month_switch { get; init; }
 
     /// <summary>Whether a day can cost a rewarded ad.</summary>

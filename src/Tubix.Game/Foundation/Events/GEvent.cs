@@ -28,25 +28,25 @@ internal static class GEvent
     public const string GE_WheelHintAni = "wheel_hint_ani";
     public const string GE_LevelHard = "level_hard";
 
-    /// <summary>With an <c>int</c>: a level has ended.</summary>
+    /// <summary>With an <c>int</c>: a level was won, and this is the new level number.</summary>
     public const string GE_GameEnd = "game_end";
 
-    /// <summary>With a <c>bool</c>: the level clock is to stop.</summary>
+    /// <summary>With a <c>bool</c>: whether the board is to slide out of sight.</summary>
     public const string GE_PauseGame = "pause_game";
 
-    /// <summary>With a <c>bool</c>: the level clock is to run again.</summary>
+    /// <summary>With a <c>bool</c>: whether the board is to slide back.</summary>
     public const string GE_ResumeGame = "resume_game";
 
     /// <summary>With an <c>int</c>: the steps that a bomb has left.</summary>
     public const string GE_ChangeStep = "change_boom_step";
 
-    /// <summary>With an <c>int</c>: the guide that is starting.</summary>
+    /// <summary>With an <c>int</c>: the normal level that is starting, which may have a guide.</summary>
     public const string GE_StartGuide = "start_guide";
 
     /// <summary>With a <c>Vector2</c>: where in the world the coin was picked up.</summary>
     public const string GE_LuckyCoin = "lucky_coin";
 
-    /// <summary>With an <c>int</c>: the tubes gained.</summary>
+    /// <summary>With an <c>int</c>: the change of the number of tubes owned.</summary>
     public const string GE_AddTubeCount = "add_tube_count";
 
     /// <summary>With a <c>bool</c>: whether a move was taken back.</summary>

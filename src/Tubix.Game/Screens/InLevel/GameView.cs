@@ -111,6 +111,7 @@ internal sealed partial class GameView : BasePanel
         .On(GEvent.GE_NewDay, RefreshFortuneWheel)
         .On(GEvent.GE_RefreshFortuneWheel, RefreshFortuneWheel)
         .On(GEvent.GE_ResetCalculagraphWheel, ResetCalculagraphWheel)
+        .On(GEvent.GE_WheelHintAni, DoWheelHintAni)
         .On<Vector2>(GEvent.GE_LuckyCoin, DoLuckyCoinAni)
         .On(GEvent.GE_LevelHard, ShowLevelHard)
         .On(GEvent.GE_ShowThemeVersionHint, ShowThemeVersionHint);
