@@ -13,6 +13,19 @@ public sealed class StorageTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
+    public void A_file_that_cannot_be_replaced_keeps_its_old_content()
+    {
+        using var host = new TestHost();
+        var path = Path.Combine(host.DataFolder, "cache", "map");
+        AtomicFile.WriteText(path, "first");
+        AtomicFile.WriteText(path, "second");
+        Directory.CreateDirectory(path + AtomicFile.DraftSuffix);
+
+        Assert.Throws<UnauthorizedAccessException>(() => AtomicFile.WriteText(path, "third"));
+        Assert.Equal("second", File.ReadAllText(path));
+    }
+
+    [Fact]
     public void A_frames_changes_survive_a_kill_together_or_not_at_all()
     {
         Prefs.SetInt("coins", 150);

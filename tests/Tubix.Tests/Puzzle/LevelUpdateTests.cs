@@ -46,6 +46,7 @@ public sealed class LevelUpdateTests
     [InlineData("..", "first")]
     [InlineData("/tmp/escape", "first")]
     [InlineData("specified", "first")]
+    [InlineData("mapdata.tmp", "first")]
     [InlineData("v2", "../../preferences.db")]
     [InlineData("v2", @"..\\escape")]
     [InlineData("v2", "")]

@@ -1,3 +1,4 @@
+using Tubix.Game.Foundation.Configuration;
 using Tubix.Game.Foundation.Panels;
 using Tubix.Game.Foundation.Player;
 using Tubix.Game.Puzzle.Levels;
@@ -20,6 +21,15 @@ public sealed class PackagedLevelTests
         Assert.Equal([2000, 400, 840], sets.Select(levels => levels.Count));
         Assert.Distinct(all.Select(level => level.PuzzleId));
         Assert.Distinct(all.Select(level => string.Join(' ', level.Tubes.Select(tube => string.Join(',', tube)))));
+    }
+
+    [Fact]
+    public void The_packaged_maps_are_the_ones_that_the_defaults_name_so_nothing_is_downloaded()
+    {
+        using var game = TestGame.Fresh();
+
+        Assert.Equal(ConfigMgr.MapDesc.update_at, PackagedLevels.LoadMap(PackagedLevels.MainMap).UpdateAt);
+        Assert.Equal(ConfigMgr.SpecifiedMapDesc.update_at, PackagedLevels.LoadMap(PackagedLevels.SpecialMap).UpdateAt);
     }
 
     [Theory]

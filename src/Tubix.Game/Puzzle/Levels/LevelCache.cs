@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Orvex.Platform.Storage;
 
 namespace Tubix.Game.Puzzle.Levels;
 
@@ -9,6 +10,7 @@ namespace Tubix.Game.Puzzle.Levels;
 internal sealed partial class LevelCache(string folder)
 {
     private const string MapFile = "mapdata";
+    private const string MapDraft = MapFile + AtomicFile.DraftSuffix;
 
     /// <summary>The special store's cache lies inside the main store's, under this name.</summary>
     public const string SpecialFolder = "specified";
@@ -17,7 +19,7 @@ internal sealed partial class LevelCache(string folder)
 
     public static bool IsFileName(string? name) => name is not null && PlainName().IsMatch(name) && !DeviceName().IsMatch(name);
 
-    public static bool IsFolderName(string? name) => IsFileName(name) && name?.ToLowerInvariant() is not (MapFile or SpecialFolder);
+    public static bool IsFolderName(string? name) => IsFileName(name) && name?.ToLowerInvariant() is not (MapFile or MapDraft or SpecialFolder);
 
     public string StagePath(string stamp, string stageId) => IsFolderName(stamp) && IsFileName(stageId)
         ? Path.Combine(folder, stamp, stageId)
