@@ -40,6 +40,7 @@ public sealed class ConfigurationTests
     [InlineData("luckyspin_config", """{"start":2,"times":[1],"probability":[1,1,1,1,1,1,1,1]}""")]
     [InlineData("luckyspin_config", """{"start":2,"times":[1,1],"probability":[1,1]}""")]
     [InlineData("luckycoins_config", """{"enable":true,"start":2,"coins":[5]}""")]
+    [InlineData("luckycoins_config", """{"enable":true,"start":2,"coins":[-9,5]}""")]
     [InlineData("getcoins_config", """{"startlevel":2,"wintimes":[]}""")]
     [InlineData("getcoins_config", """{"startlevel":2}""")]
     [InlineData("bomb_config", """{"start":2,"guide_step":"1-28,2","step":"4-6-25"}""")]

@@ -18,7 +18,7 @@ internal sealed record FortuneWheelConfig : LevelLbConfig, ICheckedConfig
     public float[] probability { get; init; } = [];
 
     /// <summary>All spins of one day.</summary>
-    public int Count => times.Sum();
+    public int Count => int.CreateSaturating(times.Sum(spins => (long)spins));
 
     bool ICheckedConfig.IsUsable => times is { Length: >= 2 } && probability is { Length: SectorCount };
 }

@@ -15,5 +15,5 @@ internal sealed record LuckCoinConfig : ModuleConfig, ICheckedConfig
 
     public float limit_prob { get; init; }
 
-    bool ICheckedConfig.IsUsable => !enable || coins is { Length: >= 2 };
+    bool ICheckedConfig.IsUsable => !enable || coins is [>= 0, >= 0, ..];
 }

@@ -30,7 +30,7 @@ internal sealed partial class GData
 
     public void AddCoins(int amount, GetRewardType reason)
     {
-        User.Coins += amount;
+        User.Coins = int.CreateSaturating((long)Coins + amount);
         OrvexSDK.SetUserCoin(Coins);
         if (reason == GetRewardType.IAP)
         {

@@ -81,6 +81,10 @@ internal sealed partial class GData : Single<GData>
             record = CreateFirstRunRecord();
             UndoTag = true;
         }
+        else if (record.Repair())
+        {
+            Debuger.LogError(TAG, "The player record was damaged and has been repaired.");
+        }
 
         _userData = record;
         if (Level <= 0)

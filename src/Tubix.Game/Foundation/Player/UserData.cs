@@ -111,4 +111,15 @@ internal sealed class UserData
     public bool UseOldUI { get; set; }
 
     public int LastDataVersion { get; set; }
+
+    /// <summary>Drops what only damage can have put into a record that still reads. True if there was any.</summary>
+    public bool Repair()
+    {
+        var gaps = UnlockTheme.RemoveAll(id => id is null)
+            + CurrentTheme.RemoveAll(id => id is null)
+            + PlayModeDatas.RemoveAll(plays => plays is null);
+        var wasInDebt = Coins < 0;
+        Coins = Math.Max(Coins, 0);
+        return gaps > 0 || wasInDebt;
+    }
 }
