@@ -119,6 +119,18 @@ public sealed class PourTests
         Assert.Equal((3, false), (game.Level, game.HasPopUp));
     }
 
+    [Fact]
+    public void Taking_back_a_move_that_spoilt_the_winning_pour_wins_the_level()
+    {
+        using var game = TestGame.AtLevel(7, GameSetup.Plain).Deal("...1 .111 2222 .");
+
+        game.TapTube(0).TapTube(1).TapTube(2).TapTube(3).Settle();
+        Assert.Equal((".... 1111 .222 2", 7), (game.Board, game.Level));
+
+        game.Tap("UndoBtn");
+        Assert.Equal((8, true), (game.Level, game.HasPopUp));
+    }
+
     /// <summary>The tubes whose top ball is lifted, once all is still. Every other ball has to be in its slot.</summary>
     private static List<int> Lifted(TestGame game) =>
         [.. game.Settle().Manager.Tubes.Index().Where(tube => HasLiftedBall(tube.Item)).Select(tube => tube.Index)];

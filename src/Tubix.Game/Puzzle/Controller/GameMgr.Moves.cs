@@ -100,10 +100,7 @@ internal sealed partial class GameMgr
             _curGameWinFX = ResMgr.Instance.GetRandomFullEffect(TubeParentTran);
             _curGameWinFX?.LocalPosition = record.TargetTube.BottomPos;
             Player.OpenVibration();
-            if (AllFull() && !DelayGameOver)
-            {
-                EndGame();
-            }
+            WinIfSolved();
         }
 
         // With fast moves the last pour may still be in the air, and it may be the one that defuses the bomb.
@@ -142,6 +139,17 @@ internal sealed partial class GameMgr
 
         lockClickUndo = true;
         Delay(ClickProtectTime, () => lockClickUndo = false);
+
+        // The move may have been made while the winning pour was still in the air.
+        WinIfSolved();
+    }
+
+    private void WinIfSolved()
+    {
+        if (AllFull() && !DelayGameOver)
+        {
+            EndGame();
+        }
     }
 
     private void ClearSelection()
