@@ -93,7 +93,8 @@ internal sealed partial class TestGame
     private bool AnswersTap()
     {
         var before = Manager.SelectedTube;
-        return !Manager.GameOver()
+        return !Manager.IsMoving()
+            && !Manager.GameOver()
             && Manager.Tubes.FirstOrDefault(tube => this.CanTap(tube.Node)) is { } tube
             && this.Tap(tube.Node).Manager.SelectedTube != before;
     }

@@ -1,9 +1,12 @@
 using System.Collections.Immutable;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Orvex.LocalServices;
 using Orvex.Platform.Services.Store;
 using Tubix.Game;
 using Tubix.Game.Foundation.Configuration;
+using Tubix.Game.Foundation.Player;
+using Tubix.Game.Foundation.Storage;
 using Tubix.Testing;
 
 namespace Tubix.Tools.Monkey;
@@ -12,11 +15,13 @@ namespace Tubix.Tools.Monkey;
 internal sealed class Circumstances(SeededDice dice)
 {
     private const int MinutesInFourYears = 4 * 365 * 24 * 60;
+    private const int ShortFusedLevels = 30;
 
-    // The built-in records that hold a switch. Their numbers stay as they are.
-    private static readonly ImmutableArray<KeyValuePair<string, object>> Records =
+    private static readonly ImmutableArray<(string Key, string Json)> Records =
     [
-        .. new RemoteConfigData().CreateDefaults().Where(entry => entry.Value is string json && (json.Contains("true") || json.Contains("false"))),
+        .. from builtIn in new RemoteConfigData().CreateDefaults()
+           where builtIn.Value is string
+           select (builtIn.Key, (string)builtIn.Value),
     ];
 
     private static readonly ImmutableArray<Func<StandInSettings, ServiceBehaviour, StandInSettings>> Services =
@@ -55,7 +60,15 @@ internal sealed class Circumstances(SeededDice dice)
 
         // Most features make their entrance in the first levels, which are also the quickest to win.
         var level = 2 + dice.Next(dice.Pick(10, 30, 60, 120, 3000));
-        return TestGame.AtHome(level, setup, undos: dice.Next(7), tubes: dice.Next(4), coins: dice.Next(dice.Pick(1, 300, 5000)));
+        var coins = dice.Next(dice.Pick(1, 300, 5000));
+        if (dice.OneIn(4))
+        {
+            // An earlier version's record, which has no other members.
+            var record = $$"""{"Coins":{{coins}}}""";
+            setup = setup with { Profile = _ => StorageTool.SetString(nameof(UserData) + StorageTool.FileTag, record) };
+        }
+
+        return TestGame.AtHome(level, setup, undos: dice.Next(7), tubes: dice.Next(4), coins);
     }
 
     public (int Width, int Height) DrawWindow() => dice.Pick(
@@ -65,7 +78,7 @@ internal sealed class Circumstances(SeededDice dice)
         HostSettings.TabletLandscape,
         (dice.Next(1200), dice.Next(1200)));
 
-    public (string Key, string Json) DrawRemoteValue() => Flip(dice.Pick(Records));
+    public (string Key, string Json) DrawRemoteValue() => Vary(dice.Pick(Records));
 
     /// <summary>Makes one service slow, silent, empty, failing or well again.</summary>
     public StandInSettings Trouble(StandInSettings services)
@@ -85,7 +98,7 @@ internal sealed class Circumstances(SeededDice dice)
             Window = DrawWindow(),
             Now = new HostSettings().Now.AddMinutes(dice.Next(MinutesInFourYears)).ToOffset(TimeSpan.FromHours(dice.Next(25) - 12)),
         };
-        foreach (var (key, json) in Records.Where(_ => dice.Toss()).Select(Flip))
+        foreach (var (key, json) in Records.Where(_ => !dice.OneIn(3)).Select(Vary))
         {
             setup = setup.With(key, json);
         }
@@ -98,14 +111,23 @@ internal sealed class Circumstances(SeededDice dice)
         return setup;
     }
 
-    private (string Key, string Json) Flip(KeyValuePair<string, object> builtIn)
+    // Small numbers make features recur often and run into each other.
+    private (string Key, string Json) Vary((string Key, string Json) builtIn)
     {
-        var record = JsonNode.Parse((string)builtIn.Value)!.AsObject();
-        foreach (var (name, _) in record.Where(member => member.Value is JsonValue value && value.TryGetValue<bool>(out _)).ToList())
+        var record = JsonNode.Parse(builtIn.Json)!.AsObject();
+        foreach (var (name, value) in record.ToList())
         {
-            record[name] = !dice.OneIn(3);
+            record[name] = value?.GetValueKind() switch
+            {
+                JsonValueKind.True or JsonValueKind.False => !dice.OneIn(4),
+                JsonValueKind.Number when dice.Toss() => dice.Next(4),
+                JsonValueKind.String when name == nameof(BoomConfig.guide_step) && dice.Toss() => ShortFuses(),
+                _ => value?.DeepClone(),
+            };
         }
 
         return (builtIn.Key, record.ToJsonString());
     }
+
+    private string ShortFuses() => string.Join(',', Enumerable.Range(1, ShortFusedLevels).Select(level => $"{level}-{1 + dice.Next(12)}"));
 }

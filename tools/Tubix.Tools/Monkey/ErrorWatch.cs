@@ -6,14 +6,14 @@ namespace Tubix.Tools.Monkey;
 /// <summary>Allows no error line in the log, except about a service that isn't ready or has been made to misbehave.</summary>
 internal sealed class ErrorWatch(TestGame game, Circumstances circumstances)
 {
-    // A quick player can be ahead of a healthy service too.
-    private static readonly ImmutableArray<string> AboutHaste = ["Interstitial is not ready", "IAP is not ready"];
+    // A quick player, or the migration of an old profile, can be ahead of a healthy service too.
+    private static readonly ImmutableArray<string> AboutHaste =
+        ["Interstitial is not ready", "IAP is not ready", "The social SDK is not initialised"];
 
     private static readonly ImmutableArray<string> AboutServices =
     [
         "AllConfigs fails",
         "RemoteConfigError",
-        "The social SDK is not initialised",
         "The remote fetch failed",
         "Could not resolve the cloud platform's dependencies",
         "Reading the instance id failed",

@@ -3,7 +3,7 @@ using Tubix.Testing;
 
 namespace Tubix.Tools.Monkey;
 
-/// <summary>One game under the monkey's hands, from a data folder of its own. The seed and its number decide all that happens in it.</summary>
+/// <summary>One game under the monkey's hands, on a data folder of its own. The seed and its number decide what happens.</summary>
 internal sealed class Life(int seed, int number)
 {
     public const int Length = 500;

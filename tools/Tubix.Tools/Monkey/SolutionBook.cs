@@ -4,7 +4,7 @@ using Tubix.Game.Puzzle.Levels;
 
 namespace Tubix.Tools.Monkey;
 
-/// <summary>The next pour for every position on the way of a level's stored solution, so that play can be taken up anywhere on it.</summary>
+/// <summary>The next pour for every position along a level's stored solution, so that play can be taken up anywhere on it.</summary>
 internal sealed class SolutionBook
 {
     private readonly Dictionary<string, (int From, int To)> _pours = [];

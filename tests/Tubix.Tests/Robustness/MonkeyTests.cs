@@ -1,6 +1,6 @@
 using Tubix.Tools.Monkey;
 
-namespace Tubix.Tests.Tools;
+namespace Tubix.Tests.Robustness;
 
 public sealed class MonkeyTests
 {
