@@ -15,6 +15,9 @@ internal sealed record GameSetup : HostSettings
     /// <summary>Remote values that lie over the packaged ones, as JSON by key.</summary>
     public ImmutableDictionary<string, string> Remote { get; init; } = ImmutableDictionary<string, string>.Empty;
 
+    /// <summary>Whether calls to the services are kept for reading back, which takes more memory the longer a game runs.</summary>
+    public bool KeepsCalls { get; init; } = true;
+
     /// <summary>Changes the saved profile before the first launch.</summary>
     public Action<GData>? Profile { get; init; }
 

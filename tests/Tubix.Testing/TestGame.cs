@@ -121,7 +121,7 @@ internal sealed partial class TestGame : TestHost
     protected override void Launch()
     {
         var services = _setup.StandIns;
-        StandIns.Install(services with { KeepsCalls = true, RemoteValues = _setup.Remote.SetItems(services.RemoteValues) });
+        StandIns.Install(services with { KeepsCalls = _setup.KeepsCalls, RemoteValues = _setup.Remote.SetItems(services.RemoteValues) });
         TubixGame.Launch(new TubixOptions { Edition = _setup.Edition });
     }
 

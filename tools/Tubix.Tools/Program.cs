@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tubix.Tools.Bench;
 using Tubix.Tools.Gallery;
 using Tubix.Tools.Levels;
 using Tubix.Tools.Monkey;
@@ -10,6 +11,7 @@ RootCommand root = new("Developer tools for Tubix.")
     SoundsCommand.Create(),
     GalleryCommand.Create(),
     MonkeyCommand.Create(),
+    BenchCommand.Create(),
 };
 
 return root.Parse(args).Invoke();
