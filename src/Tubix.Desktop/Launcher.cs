@@ -1,5 +1,6 @@
 using Orvex.LocalServices;
 using Orvex.Platform;
+using Orvex.Platform.Rendering;
 using Tubix.Desktop.Windowing;
 using Tubix.Game;
 
@@ -12,6 +13,9 @@ internal static class Launcher
 
     public static void Play(LaunchOptions options)
     {
+        // On another core, while this one waits for the display.
+        _ = Task.Run(Renderer.WarmUp);
+
         using var host = new SdlHost(Title);
         var (language, region) = SdlHost.Locale;
         using var runtime = new Runtime(host, new RuntimeOptions

@@ -7,6 +7,10 @@ namespace Orvex.Platform.Rendering;
 /// <summary>A component that draws.</summary>
 public abstract class Graphic : PassiveComponent, ITapTarget
 {
+    private (int Width, int Height) _earlierPixelSize;
+    private (int Width, int Height) _pixelSize;
+    private long _pixelSizeFrame;
+
     public Color Color { get; set => Redraw(ref field, value); } = Color.White;
 
     public float Alpha
@@ -24,12 +28,24 @@ public abstract class Graphic : PassiveComponent, ITapTarget
     /// <summary>The area that the graphic covers, in its node's space.</summary>
     public virtual Rect Bounds => Node is UiRect rect ? rect.Bounds : default;
 
-    /// <summary>The size in pixels at which the graphic's picture was last wanted, to tell a change of size from a steady one.</summary>
-    internal (int Width, int Height) LastPixelSize { get; set; }
+    /// <summary>Whether nothing shows through any part of <see cref="Bounds"/>, so that what lies behind need not be drawn.</summary>
+    internal virtual bool IsOpaque => false;
 
     public Motion FadeTo(float alpha, float duration) => Tween.To(() => Alpha, value => Alpha = value, alpha, duration).SetTarget(this);
 
     public Motion ColorTo(Color color, float duration) => Tween.To(() => Color, value => Color = value, color, duration).SetTarget(this);
+
+    /// <summary>Notes the size at which a frame wants the graphic's picture, and returns the size that the frame before wanted.</summary>
+    internal (int Width, int Height) TrackPixelSize((int Width, int Height) size, long frame)
+    {
+        if (frame != _pixelSizeFrame)
+        {
+            (_earlierPixelSize, _pixelSizeFrame) = (_pixelSize, frame);
+        }
+
+        _pixelSize = size;
+        return _earlierPixelSize;
+    }
 
     internal void Paint(Painter painter) => Draw(painter);
 

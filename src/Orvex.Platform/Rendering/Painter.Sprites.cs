@@ -11,6 +11,9 @@ public sealed partial class Painter
     // A bitmap may be blown up this much while its size is changing before a larger one is made.
     private const float Headroom = 1.4f;
 
+    // Pictures that lie halfway between two pixels must all round the same way, whatever the arithmetic's last digit.
+    private static readonly Vector2 TieBreak = new(0.01f);
+
     private static readonly Vector3 GreyWeights = new(0.26f, 0.5f, 0.1f);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
@@ -44,17 +47,18 @@ public sealed partial class Painter
     /// <summary>Repeats a picture so that the rectangle shows the range <paramref name="tiles"/>, counted from the bottom left.</summary>
     public void DrawTiles(Sprite sprite, Rect rect, Rect tiles, Color tint)
     {
-        var tile = rect.Size / tiles.Size;
-        if (!IsVisible(rect) || Bitmaps.Get(new BitmapRecipe(sprite), InPixels(tile * PixelsPerUnit)) is not { } bitmap)
+        // Tiles of a whole number of pixels are plain copies, and meet without a seam.
+        var tile = Vector2.Max(Vector2.Round(rect.Size / tiles.Size * PixelsPerUnit), Vector2.One) / PixelsPerUnit;
+        var first = rect.Min - ((tiles.Min - Vector2.Round(tiles.Min, MidpointRounding.ToNegativeInfinity)) * tile);
+        var count = (rect.Max - first) / tile;
+        Clip(rect);
+        for (var row = 0; row < count.Y; row++)
         {
-            return;
+            for (var column = 0; column < count.X; column++)
+            {
+                Draw(new BitmapRecipe(sprite), new Rect(first + (new Vector2(column, row) * tile), tile), tint);
+            }
         }
-
-        var firstTile = new Rect(rect.Min - (tiles.Min * tile), tile);
-        using var shader = bitmap.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth, Onto(bitmap, firstTile).ToSkia());
-        PrepareTinted(tint, _toPixels);
-        _paint.Shader = shader;
-        _canvas.DrawRect(rect.ToSkia(), _paint);
     }
 
     /// <summary>Draws one of many small copies of a picture from a single bitmap of <paramref name="size"/>.</summary>
@@ -100,7 +104,7 @@ public sealed partial class Painter
         if (isSharp && IsUpright(matrix) && Math.Abs(matrix.M11 - 1) < 0.25f && Math.Abs(matrix.M22 - 1) < 0.25f && wanted.Width < LargestBitmap)
         {
             // On whole pixels this is a plain copy, which is what keeps software drawing fast.
-            PrepareTinted(tint, Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)));
+            PrepareTinted(tint, Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation + TieBreak)));
             _canvas.DrawImage(bitmap, 0, 0, Exact, _paint);
             return;
         }
@@ -115,22 +119,16 @@ public sealed partial class Painter
 
     private SKImage? BitmapFor(BitmapRecipe recipe, Vector2 size, (int Width, int Height) wanted)
     {
-        var isSteady = _isStill || wanted == _graphic.LastPixelSize;
-        var isNew = _graphic.LastPixelSize == default;
-        _graphic.LastPixelSize = wanted;
-        if (isSteady || wanted.Width < 1 || wanted.Height < 1)
+        var before = _graphic.TrackPixelSize(wanted, Bitmaps.Frame);
+        if (_isStill || wanted == before || wanted.Width < 1 || wanted.Height < 1)
         {
             return Bitmaps.Get(recipe, wanted);
         }
 
-        if (Bitmaps.Nearest(recipe, wanted, Headroom) is { } near)
-        {
-            return near;
-        }
-
         var atRest = InPixels(size * _placement.RestScale * _worldToPixels.M11);
-        var roomy = isNew ? wanted : InPixels(new Vector2(wanted.Width, wanted.Height) * Headroom);
-        return Bitmaps.Get(recipe, atRest.Width * Headroom >= wanted.Width && atRest.Height * Headroom >= wanted.Height ? atRest : roomy);
+        var roomy = before == default ? wanted : InPixels(new Vector2(wanted.Width, wanted.Height) * Headroom);
+        var isRestEnough = atRest.Width * Headroom >= wanted.Width && atRest.Height * Headroom >= wanted.Height;
+        return Bitmaps.GetNear(recipe, wanted, Headroom, otherwise: isRestEnough ? atRest : roomy);
     }
 
     private void PrepareTinted(Color tint, Matrix3x2 matrix)

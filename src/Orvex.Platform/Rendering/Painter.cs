@@ -64,6 +64,19 @@ public sealed partial class Painter : IDisposable
     internal void Begin(SKCanvas canvas, Matrix3x2 worldToPixels, Rect viewport, bool still) =>
         (_canvas, _worldToPixels, _viewport, _isStill) = (canvas, worldToPixels, viewport, still);
 
+    /// <summary>Whether a graphic leaves nothing of what was drawn before it.</summary>
+    internal bool HidesAll(Graphic graphic, in Placement placement)
+    {
+        var toPixels = placement.ToWorld * _worldToPixels;
+        if (!graphic.IsOpaque || graphic.Alpha * placement.Alpha < 1 || placement.Clip is not null || !IsUpright(toPixels))
+        {
+            return false;
+        }
+
+        var area = graphic.Bounds.Transform(toPixels).Grow(new Insets(0.25f));
+        return area.Contains(_viewport.Min) && area.Contains(_viewport.Max);
+    }
+
     internal void Paint(Graphic graphic, in Placement placement)
     {
         (_graphic, _placement, _visible) = (graphic, placement, _viewport);
@@ -74,6 +87,12 @@ public sealed partial class Painter : IDisposable
             if (placement.Clip is { } clip)
             {
                 ClipPixels(clip.Transform(_worldToPixels));
+            }
+
+            // This frame will be drawn again, so the rest of it only has to find out what else is missing.
+            if (Bitmaps.HasMissing)
+            {
+                _canvas.ClipRect(SKRect.Empty);
             }
 
             graphic.Paint(this);

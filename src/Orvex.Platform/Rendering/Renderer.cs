@@ -13,6 +13,16 @@ public sealed class Renderer(Runtime runtime) : IDisposable
     private readonly DisplayList _list = new(forDrawing: true);
     private readonly Painter _painter = new();
 
+    // Skia uses the processor's wider instructions only once it has been told to look for them, which doubles its speed.
+    static Renderer() => SKGraphics.Init();
+
+    /// <summary>Loads the drawing libraries and runs their slow first steps. Any thread may call this, before there is a runtime.</summary>
+    public static void WarmUp()
+    {
+        using var svg = new MemoryStream("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><path d="M0 0h1v1" fill="#FFF"/></svg>"""u8.ToArray());
+        Rasteriser.Parse(svg)?.Dispose();
+    }
+
     /// <summary>
     /// Draws the stage. A picture whose size is changing is scaled from a bitmap that exists and sharpened a frame after it comes
     /// to rest; <paramref name="still"/> makes everything sharp at once.
@@ -31,19 +41,25 @@ public sealed class Renderer(Runtime runtime) : IDisposable
 
         var saved = canvas.Save();
         canvas.ClipRect(viewport.ToSkia());
-        canvas.Clear(stage.Camera.Background.ToSkia());
         _painter.Begin(canvas, WorldToPixels(stage.Camera, viewport), viewport, still);
-        foreach (var entry in entries)
+        entries = WithoutHidden(entries);
+        Paint(canvas, entries);
+        if (_painter.Bitmaps.HasMissing)
         {
-            _painter.Paint((Graphic)entry.Target, entry.Placement);
+            _painter.Bitmaps.MakeMissing();
+            Paint(canvas, entries);
         }
 
         canvas.RestoreToCount(saved);
         _painter.Bitmaps.EndFrame(budget: (long)(viewport.Width * viewport.Height) * sizeof(uint) * CachedScreens);
     }
 
-    /// <summary>A picture as a square bitmap, which is good until the next frame is drawn.</summary>
-    public SKImage? Rasterise(Sprite sprite, int side) => _painter.Bitmaps.Get(new BitmapRecipe(sprite), (side, side));
+    /// <summary>A picture as a square bitmap.</summary>
+    public static SKImage? Rasterise(Sprite sprite, int side)
+    {
+        using var rasteriser = new Rasteriser();
+        return rasteriser.Rasterise(new BitmapRecipe(sprite), (side, side));
+    }
 
     public void Dispose() => _painter.Dispose();
 
@@ -51,5 +67,27 @@ public sealed class Renderer(Runtime runtime) : IDisposable
     {
         var zoom = viewport.Height / (2 * camera.Size);
         return Matrix3x2.CreateTranslation(-camera.Position) * Matrix3x2.CreateScale(zoom, -zoom) * Matrix3x2.CreateTranslation(viewport.Centre);
+    }
+
+    private ReadOnlySpan<DisplayList.Entry> WithoutHidden(ReadOnlySpan<DisplayList.Entry> entries)
+    {
+        for (var i = entries.Length - 1; i > 0; i--)
+        {
+            if (_painter.HidesAll((Graphic)entries[i].Target, entries[i].Placement))
+            {
+                return entries[i..];
+            }
+        }
+
+        return entries;
+    }
+
+    private void Paint(SKCanvas canvas, ReadOnlySpan<DisplayList.Entry> entries)
+    {
+        canvas.Clear(runtime.Stage.Camera.Background.ToSkia());
+        foreach (var entry in entries)
+        {
+            _painter.Paint((Graphic)entry.Target, entry.Placement);
+        }
     }
 }

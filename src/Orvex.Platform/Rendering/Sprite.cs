@@ -8,11 +8,11 @@ namespace Orvex.Platform.Rendering;
 /// <summary>
 /// A packaged SVG picture. Its root element may carry <c>data-slice</c>, the borders that don't stretch, and <c>data-bleed</c>,
 /// a margin for shadows and the like that lies outside the layout rectangle; both are "left top right bottom" from the edges of
-/// the view box.
+/// the view box. <c>data-opaque="true"</c> promises that the picture has no transparent part.
 /// </summary>
 public sealed partial class Sprite
 {
-    private readonly Lazy<(Vector2 ViewBox, Insets Slices, Insets Bleed)> _metrics;
+    private readonly Lazy<(Vector2 ViewBox, Insets Slices, Insets Bleed, bool IsOpaque)> _metrics;
 
     private Sprite(string path, string? file)
     {
@@ -31,6 +31,8 @@ public sealed partial class Sprite
     public Insets Bleed => _metrics.Value.Bleed;
 
     internal Vector2 ViewBox => _metrics.Value.ViewBox;
+
+    internal bool IsOpaque => _metrics.Value.IsOpaque;
 
     internal string? File { get; }
 
@@ -52,17 +54,18 @@ public sealed partial class Sprite
 
     public override string ToString() => Path;
 
-    [GeneratedRegex("""\s(viewBox|data-slice|data-bleed)=["']([^"']*)""")]
+    [GeneratedRegex("""\s(viewBox|data-slice|data-bleed|data-opaque)=["']([^"']*)""")]
     private static partial Regex Attribute { get; }
 
-    private (Vector2, Insets, Insets) ReadMetrics()
+    private (Vector2, Insets, Insets, bool) ReadMetrics()
     {
         var svg = File is null ? "" : System.IO.File.ReadAllText(File);
         var rootEnd = svg.IndexOf('>', Math.Max(svg.IndexOf("<svg", StringComparison.Ordinal), 0));
         var attributes = Attribute.Matches(svg[..(rootEnd + 1)]).ToDictionary(match => match.Groups[1].Value, match => match.Groups[2].Value);
 
         var viewBox = Read("viewBox");
-        return (Vector2.Max(new Vector2(viewBox.Right, viewBox.Bottom), Vector2.One), Read("data-slice"), Read("data-bleed"));
+        var size = Vector2.Max(new Vector2(viewBox.Right, viewBox.Bottom), Vector2.One);
+        return (size, Read("data-slice"), Read("data-bleed"), attributes.GetValueOrDefault("data-opaque") == "true");
 
         Insets Read(string name) =>
             attributes.GetValueOrDefault(name)?.Split(' ', StringSplitOptions.RemoveEmptyEntries)

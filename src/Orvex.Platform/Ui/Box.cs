@@ -12,6 +12,8 @@ public sealed class Box : Graphic
 
     public (Color Color, float Width) Border { get; set => Redraw(ref field, value); }
 
+    internal override bool IsOpaque => CornerRadius == 0 && BottomColor is null or { A: >= 1 };
+
     protected override void Draw(Painter painter)
     {
         var radius = Math.Min(CornerRadius, Math.Min(Bounds.Width, Bounds.Height) / 2);

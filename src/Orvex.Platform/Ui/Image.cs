@@ -27,6 +27,8 @@ public class Image(Sprite? sprite = null) : Graphic
     /// <summary>Where the fill starts: <see cref="Anchors.Left"/>, right, top or bottom, or the centre to open sideways.</summary>
     public Vector2 FillFrom { get; set => Redraw(ref field, value); } = Anchors.Left;
 
+    internal override bool IsOpaque => Sprite is { IsOpaque: true } && Fit != ImageFit.Contain && Fill == 1 && CornerRadius == 0;
+
     public Motion FillTo(float fill, float duration) => Tween.To(() => Fill, value => Fill = value, fill, duration).SetTarget(this);
 
     protected override void Draw(Painter painter)

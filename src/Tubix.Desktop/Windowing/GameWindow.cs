@@ -80,8 +80,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void SetIcon(string path)
     {
+        using var picture = Renderer.Rasterise(Sprite.Load(path), IconSide);
         using var pixels = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        if (_renderer.Rasterise(Sprite.Load(path), IconSide)?.ReadPixels(pixels.Info, pixels.GetPixels()) == true)
+        if (picture?.ReadPixels(pixels.Info, pixels.GetPixels()) == true)
         {
             var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
             SDL_SetWindowIcon(_window, icon);

@@ -27,7 +27,7 @@ internal static class PopUpTime
         (EUIPanel.NoAdsView, () => null),
         (EUIPanel.ThemeView, () => null),
         (EUIPanel.UnlockThemeView, () => null),
-//        (EUIPanel.DailyChallengeView, () => null),
+        (EUIPanel.DailyChallengeView, () => null),
         (EUIPanel.LevelCoinView, () => ["Great!", true]),
         (EUIPanel.ThemeHintView, () => null),
         (EUIPanel.ADCoinsView, () => [ThemeType.Color, 0]),
@@ -51,9 +51,11 @@ internal static class PopUpTime
 
     private static (List<double> Frames, double Baseline) Open(EUIPanel panel, Func<object?[]?> arguments)
     {
-        using var game = TestGame.AtLevel(level: 52, GameSetup.Plain, coins: 900);
+        using var game = TestGame.AtHome(level: 52, GameSetup.Plain, coins: 900);
         using var window = new SoftwareWindow(game);
         using var baseline = new Baseline();
+        window.RunFrame();
+        game.Play();
         window.Run(seconds: 1);
 
         List<double> frames = [], baselines = [];
