@@ -125,8 +125,8 @@ internal class TestHost : IDisposable
     public SKBitmap Render()
     {
         var bitmap = new SKBitmap(_window.Width, _window.Height);
-        using var canvas = new SKCanvas(bitmap);
-        Draw(canvas);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+        Draw(surface.Canvas);
         return bitmap;
     }
 

@@ -66,8 +66,7 @@ public sealed partial class Painter
     {
         if (Bitmaps.Get(new BitmapRecipe(sprite), InPixels(size * PixelsPerUnit)) is { } bitmap)
         {
-            PrepareTinted(tint, Onto(bitmap, Rect.Around(Vector2.Zero, size)) * transform * _toPixels);
-            _canvas.DrawImage(bitmap, 0, 0, Smooth, _paint);
+            DrawBitmap(bitmap, Onto(bitmap, Rect.Around(Vector2.Zero, size)) * transform * _toPixels, tint, Smooth);
         }
     }
 
@@ -104,16 +103,24 @@ public sealed partial class Painter
         if (isSharp && IsUpright(matrix) && Math.Abs(matrix.M11 - 1) < 0.25f && Math.Abs(matrix.M22 - 1) < 0.25f && wanted.Width < LargestBitmap)
         {
             // On whole pixels this is a plain copy, which is what keeps software drawing fast.
-            PrepareTinted(tint, Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation + TieBreak)));
-            _canvas.DrawImage(bitmap, 0, 0, Exact, _paint);
+            DrawBitmap(bitmap, Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation + TieBreak)), tint, Exact);
             return;
         }
 
-        PrepareTinted(tint, matrix);
-        _canvas.DrawImage(bitmap, 0, 0, Smooth, _paint);
+        DrawBitmap(bitmap, matrix, tint, Smooth);
         if (!isSharp)
         {
             _graphic.Node.Stage.Invalidate();
+        }
+    }
+
+    private void DrawBitmap(SKImage bitmap, Matrix3x2 matrix, Color tint, SKSamplingOptions sampling)
+    {
+        var isCopy = sampling == Exact && tint.WithAlpha(1) == Color.White;
+        if (isCopy || _placement.IsGrey || !_blitter.TryDraw(bitmap, matrix, tint.WithAlpha(tint.A * _placement.Alpha)))
+        {
+            PrepareTinted(tint, matrix);
+            _canvas.DrawImage(bitmap, 0, 0, sampling, _paint);
         }
     }
 

@@ -8,6 +8,7 @@ namespace Orvex.Platform.Rendering;
 public sealed partial class Painter : IDisposable
 {
     private readonly SKPaint _paint = new();
+    private readonly Blitter _blitter = new();
     private SKCanvas _canvas = null!;
     private Graphic _graphic = null!;
     private Placement _placement;
@@ -57,12 +58,16 @@ public sealed partial class Painter : IDisposable
     public void Dispose()
     {
         Bitmaps.Dispose();
+        _blitter.Dispose();
         _paint.Dispose();
         ForgetFilters();
     }
 
-    internal void Begin(SKCanvas canvas, Matrix3x2 worldToPixels, Rect viewport, bool still) =>
+    internal void Begin(SKCanvas canvas, Matrix3x2 worldToPixels, Rect viewport, bool still)
+    {
         (_canvas, _worldToPixels, _viewport, _isStill) = (canvas, worldToPixels, viewport, still);
+        _blitter.Begin(canvas);
+    }
 
     /// <summary>Whether a graphic leaves nothing of what was drawn before it.</summary>
     internal bool HidesAll(Graphic graphic, in Placement placement)

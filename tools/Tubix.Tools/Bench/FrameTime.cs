@@ -11,13 +11,14 @@ internal static class FrameTime
     /// <summary>A level with 14 tubes.</summary>
     public const int LargeLevel = 400;
 
-    private const int Frames = 240;
+    private const int Frames = 180;
     private const double MostTimes = 3;
 
     public static IEnumerable<Figure> Measure()
     {
+        var unrated = GameSetup.Plain with { Profile = player => player.HasFinishRate = true };
         yield return Measure("14 tubes in mid-pour", TestGame.AtLevel(LargeLevel, GameSetup.Plain), Pour);
-        yield return Measure("the win pop-up", TestGame.AtLevel(LargeLevel, GameSetup.Plain).Win(), _ => { });
+        yield return Measure("the win pop-up", TestGame.AtLevel(LargeLevel, unrated).Win(), _ => { });
         yield return Measure("the theme store scrolling", TestGame.AtHome(LargeLevel).Tap("ThemeBtn").Wait(1), Scroll);
     }
 
