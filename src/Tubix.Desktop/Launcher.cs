@@ -36,6 +36,7 @@ internal static class Launcher
 
         FrameLoop.Run(runtime, window, afterFirstPicture: () =>
         {
+            window.ReadAhead("art");
             window.SetIcon("art/ui/icon");
             host.StartDevices();
         });

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tubix.Game.Puzzle.Board;
 using Tubix.Game.Puzzle.Controller;
 using Tubix.Game.Puzzle.Levels;
@@ -45,10 +46,13 @@ internal sealed partial class TestGame
     }
 
     /// <summary>Taps where a tube stands, whether or not it takes taps just now.</summary>
-    public TestGame TapTube(int index)
+    public TestGame TapTube(int index) => this.TapAt(PlaceOfTube(index));
+
+    /// <summary>The screen position of the middle of a tube.</summary>
+    public Vector2 PlaceOfTube(int index)
     {
         var tube = Manager.Tubes[index];
-        return this.TapAt(Stage.Camera.WorldToScreen(tube.Node.ToWorld(new(0, tube.Height / 2))));
+        return Stage.Camera.WorldToScreen(tube.Node.ToWorld(new(0, tube.Height / 2)));
     }
 
     /// <summary>Taps two tubes and waits for the balls to land.</summary>

@@ -44,6 +44,8 @@ internal class TestHost : IDisposable
 
     public Stage Stage => Runtime.Stage;
 
+    public Renderer Renderer => _renderer ??= Runtime.Own(new Renderer(Runtime));
+
     public ManualTime Time { get; }
 
     public TestDevice Device { get; } = new();
@@ -118,7 +120,7 @@ internal class TestHost : IDisposable
     public void Draw(SKCanvas canvas, bool still = true)
     {
         Runtime.MakeCurrent();
-        (_renderer ??= Runtime.Own(new Renderer(Runtime))).Draw(canvas, still);
+        Renderer.Draw(canvas, still);
         FailOnExceptions();
     }
 

@@ -10,8 +10,9 @@ internal sealed class BitmapCache : IDisposable
 {
     private readonly Dictionary<BitmapRecipe, List<Entry>> _bitmaps = [];
     private readonly List<Entry> _missing = [];
-    private readonly Rasteriser _rasteriser = new();
     private long _bytes;
+
+    public Rasteriser Rasteriser { get; } = new();
 
     public long Frame { get; private set; }
 
@@ -47,7 +48,7 @@ internal sealed class BitmapCache : IDisposable
 
     public void MakeMissing()
     {
-        Parallel.ForEach(_missing, entry => Log.Guard(() => entry.Image = _rasteriser.Rasterise(entry.Recipe, entry.Size)));
+        Parallel.ForEach(_missing, entry => Log.Guard(() => entry.Image = Rasteriser.Rasterise(entry.Recipe, entry.Size)));
         _missing.Clear();
     }
 
@@ -66,7 +67,7 @@ internal sealed class BitmapCache : IDisposable
     {
         Frame++;
         Trim(0);
-        _rasteriser.Dispose();
+        Rasteriser.Dispose();
     }
 
     private SKImage? Use(Entry entry)

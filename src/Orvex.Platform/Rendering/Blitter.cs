@@ -96,7 +96,7 @@ internal sealed class Blitter : IDisposable
         var pitch = size.Width * sizeof(uint);
         foreach (ref var pixel in row)
         {
-            var (u, v) = (Math.Clamp(x, 0, lastX), Math.Clamp(y, 0, lastY));
+            var (u, v) = (Math.Min(Math.Max(x, 0), lastX), Math.Min(Math.Max(y, 0), lastY));
             (x, y) = (x + paceX, y + paceY);
 
             // Two neighbouring pixels from each of two rows.

@@ -11,12 +11,23 @@ internal sealed class Rasteriser : IDisposable
     // A larger bitmap is cut into bands of about this many pixels, which are drawn side by side.
     private const int BandPixels = 1 << 16;
 
-    private readonly ConcurrentDictionary<Sprite, Lazy<SKPicture?>> _pictures = [];
+    private readonly ConcurrentDictionary<string, Lazy<SKPicture?>> _pictures = [];
+    private Task _readingAhead = Task.CompletedTask;
+    private volatile bool _isDisposed;
+
+    /// <summary>Reads every picture below a folder, on a thread of its own.</summary>
+    public Task ReadAhead(DirectoryInfo folder) => _readingAhead = Task.Run(() =>
+    {
+        foreach (var file in folder.EnumerateFiles("*.svg", SearchOption.AllDirectories).TakeWhile(_ => !_isDisposed))
+        {
+            PictureOf(file.FullName);
+        }
+    });
 
     /// <summary>Null if the picture's file is missing or damaged, which is reported once.</summary>
     public SKImage? Rasterise(BitmapRecipe recipe, (int Width, int Height) size)
     {
-        if (_pictures.GetOrAdd(recipe.Sprite, sprite => new(() => Read(sprite))).Value is not { } picture)
+        if (recipe.Sprite.File is not { } file || PictureOf(file) is not { } picture)
         {
             return null;
         }
@@ -29,6 +40,8 @@ internal sealed class Rasteriser : IDisposable
 
     public void Dispose()
     {
+        _isDisposed = true;
+        Task.WaitAny(_readingAhead);
         foreach (var picture in _pictures.Values)
         {
             picture.Value?.Dispose();
@@ -37,18 +50,14 @@ internal sealed class Rasteriser : IDisposable
 
     internal static SKPicture? Parse(Stream svg) => new SKSvg().Load(svg);
 
-    private static SKPicture? Read(Sprite sprite)
+    private static SKPicture? Read(string file)
     {
         SKPicture? picture = null;
-        if (sprite.File is not null)
+        Log.Guard(() =>
         {
-            Log.Guard(() =>
-            {
-                using var file = File.OpenRead(sprite.File);
-                picture = Parse(file);
-            });
-        }
-
+            using var svg = File.OpenRead(file);
+            picture = Parse(svg);
+        });
         return picture;
     }
 
@@ -98,4 +107,6 @@ internal sealed class Rasteriser : IDisposable
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }
+
+    private SKPicture? PictureOf(string file) => _pictures.GetOrAdd(file, static file => new(() => Read(file))).Value;
 }

@@ -19,7 +19,8 @@ public sealed class Renderer(Runtime runtime) : IDisposable
     /// <summary>Loads the drawing libraries and runs their slow first steps. Any thread may call this, before there is a runtime.</summary>
     public static void WarmUp()
     {
-        using var svg = new MemoryStream("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><path d="M0 0h1v1" fill="#FFF"/></svg>"""u8.ToArray());
+        var sample = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><path d="M0 0h1v1" fill="#FFF"/></svg>"""u8;
+        using var svg = new MemoryStream(sample.ToArray());
         Rasteriser.Parse(svg)?.Dispose();
     }
 
@@ -54,12 +55,12 @@ public sealed class Renderer(Runtime runtime) : IDisposable
         _painter.Bitmaps.EndFrame(budget: (long)(viewport.Width * viewport.Height) * sizeof(uint) * CachedScreens);
     }
 
-    /// <summary>A picture as a square bitmap.</summary>
-    public static SKImage? Rasterise(Sprite sprite, int side)
-    {
-        using var rasteriser = new Rasteriser();
-        return rasteriser.Rasterise(new BitmapRecipe(sprite), (side, side));
-    }
+    /// <summary>Reads the pictures below a folder of the resources in the background, so that no screen has to when it shows.</summary>
+    public Task ReadAhead(string folder) =>
+        _painter.Bitmaps.Rasteriser.ReadAhead(new DirectoryInfo(Path.Combine(runtime.Options.ResourceFolder, folder)));
+
+    /// <summary>A picture as a square bitmap, which the caller disposes of.</summary>
+    public SKImage? Rasterise(Sprite sprite, int side) => _painter.Bitmaps.Rasteriser.Rasterise(new BitmapRecipe(sprite), (side, side));
 
     public void Dispose() => _painter.Dispose();
 

@@ -78,9 +78,11 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void AcceptText(bool accept) => _ = accept ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
 
+    public void ReadAhead(string folder) => _renderer.ReadAhead(folder);
+
     public void SetIcon(string path)
     {
-        using var picture = Renderer.Rasterise(Sprite.Load(path), IconSide);
+        using var picture = _renderer.Rasterise(Sprite.Load(path), IconSide);
         using var pixels = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         if (picture?.ReadPixels(pixels.Info, pixels.GetPixels()) == true)
         {

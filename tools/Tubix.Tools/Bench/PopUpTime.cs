@@ -54,7 +54,10 @@ internal static class PopUpTime
         using var game = TestGame.AtHome(level: 52, GameSetup.Plain, coins: 900);
         using var window = new SoftwareWindow(game);
         using var baseline = new Baseline();
+
+        // As in the window: the home screen is drawn, and the art is read while the player looks at it.
         window.RunFrame();
+        game.Renderer.ReadAhead("art").Wait();
         game.Play();
         window.Run(seconds: 1);
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
-using Orvex.Platform.Scene;
+using System.Text.Json.Nodes;
+using Orvex.Platform.Storage;
 using Tubix.Testing;
 
 namespace Tubix.Tools.Bench;
@@ -11,6 +12,8 @@ namespace Tubix.Tools.Bench;
 /// </summary>
 internal sealed class RealGame : IDisposable
 {
+    private const double GlanceSeconds = 0.15;
+
     private readonly VirtualScreen _screen;
     private readonly string _executable;
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tubix-bench-");
@@ -22,15 +25,16 @@ internal sealed class RealGame : IDisposable
         (_screen, _executable) = (screen, executable);
         var setup = GameSetup.Plain.Disabling("music_config").Disabling("getcoins_config") with { Now = DateTimeOffset.Now };
         _twin = TestGame.AtHome(level, setup);
-        _twin.Relaunch(whileClosed: () =>
-        {
-            foreach (var file in new DirectoryInfo(_twin.DataFolder).GetFiles())
-            {
-                file.CopyTo(Path.Combine(_folder.FullName, file.Name));
-            }
-        });
+        _twin.Relaunch(whileClosed: () => CopySave(_twin.DataFolder, _folder.FullName));
         _twin.Wait(1);
-        File.WriteAllText(RemoteFile, $"{{{string.Join(',', setup.Remote.Select(value => $"\"{value.Key}\":{value.Value}"))}}}");
+
+        var remote = JsonNode.Parse(Resources.LoadText("remote_config")!)!;
+        foreach (var (key, json) in setup.Remote)
+        {
+            remote[key] = JsonNode.Parse(json);
+        }
+
+        File.WriteAllText(RemoteFile, remote.ToJsonString());
     }
 
     public Process Process => _process ?? throw new InvalidOperationException("The game is not running.");
@@ -57,28 +61,25 @@ internal sealed class RealGame : IDisposable
     /// <summary>Plays the level's solution.</summary>
     public RealGame Solve()
     {
-        const double PourSeconds = 0.25;
-        foreach (var tube in _twin.Solution.SelectMany(step => step).Select(index => _twin.Manager.Tubes[index]).ToList())
+        foreach (var step in _twin.Solution)
         {
-            TapAt(Camera().WorldToScreen(tube.Node.ToWorld(new(0, tube.Height / 2)))).Wait(PourSeconds);
+            TapTube(step[0]).Wait(GlanceSeconds).TapTube(step[1]);
+            while (_twin.Manager.IsOnMoving)
+            {
+                Wait(GlanceSeconds);
+            }
+
+            Wait(GlanceSeconds);
         }
 
         return this;
-
-        Camera Camera() => _twin.Stage.Camera;
     }
 
     /// <summary>Ends the game and returns the level that it has saved, to show that the clicks arrived.</summary>
     public int QuitAndReadLevel()
     {
         Quit();
-        _twin.Relaunch(whileClosed: () =>
-        {
-            foreach (var file in _folder.GetFiles())
-            {
-                file.CopyTo(Path.Combine(_twin.DataFolder, file.Name), overwrite: true);
-            }
-        });
+        _twin.Relaunch(whileClosed: () => CopySave(_folder.FullName, _twin.DataFolder));
         return _twin.Level;
     }
 
@@ -95,6 +96,16 @@ internal sealed class RealGame : IDisposable
         _twin.Dispose();
         _folder.Delete(recursive: true);
     }
+
+    private static void CopySave(string from, string to)
+    {
+        foreach (var file in new DirectoryInfo(from).GetFiles())
+        {
+            file.CopyTo(Path.Combine(to, file.Name), overwrite: true);
+        }
+    }
+
+    private RealGame TapTube(int index) => TapAt(_twin.PlaceOfTube(index));
 
     private RealGame TapAt(Vector2 position)
     {

@@ -1,4 +1,3 @@
-using Orvex.Platform;
 using Orvex.Platform.Rendering;
 using Orvex.Platform.Scene;
 using Orvex.Platform.Ui;
@@ -30,7 +29,7 @@ internal sealed partial class MainView
         var view = new MainView();
         var screen = Make.Layer(nameof(MainView),
             Kit.Backdrop(),
-            Make.Layer("Stars").With(new TiledImage(Sprite.Load("art/ui/pattern")) { Color = Color.White.WithAlpha(0.22f) }),
+            Make.Layer("Stars").With(new TiledImage(Sprite.Load("art/ui/pattern"))),
             Make.Layer("Panel",
                 Kit.Glow("Glow", 1100, Palette.Violet).At(0, 130),
                 Make.Image("Wordmark", "art/ui/wordmark").Sized(800, 330).At(0, 640),

@@ -13,8 +13,6 @@ namespace Tubix.Game.Screens.Widgets;
 /// </summary>
 internal static partial class Kit
 {
-    private const float StarAlpha = 0.22f;
-
     /// <summary>Dims the screen and takes every tap that its children don't.</summary>
     public static UiRect Popup(string name, params ReadOnlySpan<Node> children) => Make.Shield(name, Palette.Dim).Holding(children);
 
@@ -96,7 +94,7 @@ internal static partial class Kit
 
     private static UiRect OnCorner(this UiRect rect) => rect.Anchored(Anchors.TopRight).At(-10, -10);
 
-    private static UiRect Stars() => Make.Image("Stars", "art/ui/pattern", ImageFit.Tile).Stretched().Tinted(Color.White.WithAlpha(StarAlpha));
+    private static UiRect Stars() => Make.Image("Stars", "art/ui/pattern", ImageFit.Tile).Stretched();
 
     private static UiRect Surface(string name, string art, (float Width, float Height) size, ReadOnlySpan<Node> children) =>
         Make.Image(name, $"art/ui/{art}").Sized(size.Width, size.Height).Holding(children);
