@@ -1,0 +1,47 @@
+using Orvex.Platform;
+using Tubix.Game.Foundation.Configuration;
+using Tubix.Game.Monetisation.Device;
+using Tubix.Testing;
+
+namespace Tubix.Tests.Monetisation;
+
+public sealed class DeviceTests
+{
+    [Fact]
+    public void The_screen_may_sleep_after_a_stretch_without_touches_and_is_held_again_by_the_next()
+    {
+        using var game = TestGame.AtHome(2);
+        KeepWakeMgr.Instance.Close();
+        KeepWakeMgr.Instance.Open(new KeepWakeConfig { keep_wake_time = 5, interval_time = 1 });
+
+        game.Wait(4);
+        Assert.True(Screen.NeverSleeps);
+        game.Wait(3);
+        Assert.False(Screen.NeverSleeps);
+        game.HoldFingers(1).Wait(1.1);
+        Assert.True(Screen.NeverSleeps);
+    }
+
+    [Theory]
+    [InlineData("ShareCopy", "share_successed", null)]
+    [InlineData("ShareCancel", "share_failed", "ShareResult is not Shared")]
+    public void Sharing_reports_how_the_sheet_was_closed(string button, string report, string? reason)
+    {
+        using var game = TestGame.AtHome(2);
+
+        game.Choose("SettingBtn").Choose("ShareBtn").Choose(button).Wait(0.5);
+
+        Assert.Single(game.Events("share"));
+        Assert.Equal(reason, Assert.Single(game.Events(report))["items"]);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(5, false)]
+    public void The_game_sets_ad_keywords_only_for_a_new_install(int level, bool targeted)
+    {
+        using var game = TestGame.AtHome(level, new GameSetup { Profile = player => player.SetFirstIAPStatus(true) }).Wait(2);
+
+        Assert.Equal(targeted, game.StandIns.Ads.Keywords.Contains("paid:true"));
+    }
+}

@@ -1,0 +1,86 @@
+using Tubix.Game.Foundation.Panels;
+using Tubix.Testing;
+
+namespace Tubix.Tests.Monetisation;
+
+public sealed class RemoveAdsTests
+{
+    private static readonly GameSetup WithAds = new GameSetup().Disabling("question_rule").Disabling("luckycoins_config");
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Removing_the_ads_stops_the_banner_and_interstitials_and_leaves_rewarded_ads(bool restart)
+    {
+        using var game = TestGame.AtLevel(22, WithAds);
+        game.WaitUntil(() => game.IsShowing("TestBanner")).Choose("GameView/SettingBtn").Buy("NoAdsBtn").Wait(1);
+        Assert.Equal("game", Assert.Single(game.Events("on_iap_noads_scs"))["item_category"]);
+        if (restart)
+        {
+            game.Restart().Wait(2);
+        }
+
+        Assert.False(game.IsShowing("NoAdsBtn"));
+        game.Play().WinAndGoOn().Choose("SkipBtn").WatchAd();
+
+        Assert.False(game.IsShowing("TestBanner"));
+        Assert.Empty(game.Interstitials);
+        Assert.Single(game.RewardedAds);
+    }
+
+    [Fact]
+    public void The_wait_for_the_store_ends_after_twenty_seconds_and_a_later_yes_still_counts()
+    {
+        using var game = TestGame.AtHome(22).WithSlowStore(25).Buy("NoAdsBtn");
+        Assert.False(game.Wait(18).CanTap("PlayBtn"));
+
+        Assert.Equal("Buy Failed", game.WaitFor("PlayBtn", atMost: 3).TextOf("Tip"));
+        Assert.False(game.Data.IsNoAds);
+        Assert.True(game.Wait(6).Data.IsNoAds);
+    }
+
+    [Fact]
+    public void Restore_brings_back_a_purchase_that_the_profile_never_heard_of()
+    {
+        using var game = TestGame.AtHome(22).Buy("NoAdsBtn").Wait(1);
+        game.Data.UserData.NoADS = false;
+
+        game.Choose("SettingBtn").Choose("RestoreBtn").Wait(0.3);
+
+        Assert.True(game.Data.IsNoAds);
+        Assert.Equal("Restore Success", game.TextOf("Tip"));
+    }
+
+    [Theory]
+    [InlineData(38, false)]
+    [InlineData(39, true)]
+    [InlineData(41, false)]
+    public void The_offer_follows_the_interstitial_on_the_way_to_its_level(int won, bool offered)
+    {
+        using var game = TestGame.AtLevel(won, WithAds);
+
+        WinThroughInterstitial(game);
+
+        Assert.Equal(offered, game.IsOpen(EUIPanel.NoAdsView));
+    }
+
+    [Fact]
+    public void The_offer_stays_up_after_a_cancel_and_closes_once_it_is_bought()
+    {
+        using var game = TestGame.AtLevel(39, WithAds);
+        WinThroughInterstitial(game);
+
+        game.Choose("PurchaseBtn").Choose("StoreCancel").Buy("PurchaseBtn").Wait(1);
+
+        Assert.True(game.Data.IsNoAds);
+        Assert.False(game.IsOpen(EUIPanel.NoAdsView));
+        Assert.Equal("popup", Assert.Single(game.Events("on_iap_noads_scs"))["item_category"]);
+    }
+
+    private static void WinThroughInterstitial(TestGame game)
+    {
+        game.Win().WaitUntil(() => game.IsAdShowing || TakeWayOut()).CloseAd().Wait(0.5);
+
+        bool TakeWayOut() => game.FindWayOut() is { } wayOut && game.Tap(wayOut).IsAdShowing;
+    }
+}

@@ -1,0 +1,152 @@
+using Orvex.LocalServices;
+using Orvex.Platform.Services.Store;
+using Orvex.Platform.Ui;
+using Tubix.Game.Foundation.Panels;
+using Tubix.Game.Foundation.Utilities;
+using Tubix.Game.Monetisation.Purchases;
+using Tubix.Testing;
+
+namespace Tubix.Tests.Monetisation;
+
+public sealed class ShopTests
+{
+    private static readonly (int, int, int) Nothing = (0, 0, 0);
+    private static readonly (int, int, int) MegaBundle = (3000, 15, 5);
+    private static readonly (int, int, int) BothBundles = (11000, 55, 20);
+
+    [Theory]
+    [InlineData(ServiceBehaviour.Normal, "$")]
+    [InlineData(ServiceBehaviour.Silent, "US$")]
+    public void The_cards_show_the_catalogue_in_order_at_the_store_s_prices_or_else_its_own(ServiceBehaviour store, string sign)
+    {
+        using var game = InShop(new GameSetup { StandIns = new() { WritesLogs = false, Store = store } });
+
+        string[] cards = ["MegaBundle", "BrilliantBundle", "CoinPack1", "CoinPack2", "CoinPack3", "CoinPack4"];
+        string[] prices = ["4.99", "9.99", "0.99", "2.99", "6.99", "12.99"];
+        Assert.Equal(prices.Select(price => sign + price), cards.Select(card => game.TextOf($"{card}/price")));
+        Assert.Equal($"<href=id#arg&{sign}9.99/>", game.TextOf("MegaBundle/discount"));
+        Assert.Equal("12000", game.TextOf("CoinPack4/coin"));
+    }
+
+    [Theory]
+    [InlineData("MegaBundle", 1, 3000, 15, 5)]
+    [InlineData("CoinPack2", 4, 1800, 0, 0)]
+    public void A_purchase_is_granted_shown_reported_and_kept(string card, int index, int coins, int undos, int tubes)
+    {
+        using var game = InShop();
+
+        game.Buy(card).WaitFor("PurchaseView/button");
+        Assert.Equal("0", game.TextOf("PurchaseView/CoinArea"));
+
+        game.CollectGoods().Wait(1);
+        Assert.Equal($"{coins}", game.TextOf("StoreView/CoinArea"));
+        Assert.Equal(1, game.Find("StoreView/CoinArea").Get<Group>().Alpha);
+        Assert.Equal(
+            [("shop_popup", "homeicon"), ($"shop_{index}_clk", "homeicon"), ($"shop_{index}_pay", "homeicon")],
+            game.Events().Where(e => e.Name.StartsWith("shop_", StringComparison.Ordinal)).Select(e => (e.Name, $"{e["item_category"]}")));
+        Assert.Equal((coins, undos, tubes), game.Restart(kill: true).Wait(2).Stock);
+    }
+
+    [Theory]
+    [InlineData("StoreCancel", ServiceBehaviour.Normal, null)]
+    [InlineData("StoreBuy", ServiceBehaviour.Normal, PurchaseFailure.PaymentDeclined)]
+    [InlineData("StoreBuy", ServiceBehaviour.Silent, null)]
+    public void A_cancelled_declined_or_unanswered_purchase_fails_and_grants_nothing(
+        string answer, ServiceBehaviour store, PurchaseFailure? refusal)
+    {
+        using var game = InShop().ChangeServices(services => services with { Store = store, PurchaseRefusal = refusal });
+
+        game.Choose("MegaBundle").Choose(answer).WaitUntil(() => game.IsShowing("BuyView/Failed")).WaitFor("MegaBundle");
+
+        Assert.Equal(Nothing, game.Stock);
+        Assert.Empty(game.Events("shop_1_pay"));
+    }
+
+    [Fact]
+    public void An_answer_that_comes_after_the_time_out_is_still_honoured()
+    {
+        using var game = AfterTimeOut();
+
+        game.CollectGoods();
+
+        Assert.Equal(MegaBundle, game.Stock);
+        Assert.Single(game.Events("shop_1_pay"));
+    }
+
+    [Fact]
+    public void A_late_answer_grants_what_was_paid_for_and_not_what_was_asked_for_since()
+    {
+        using var game = AfterTimeOut();
+
+        game.Choose("BrilliantBundle").WaitUntil(() => game.Coins > 0);
+        Assert.Equal(MegaBundle, game.Stock);
+        Assert.Empty(game.Events("shop_2_pay"));
+
+        game.CollectGoods().Wait(15).ChangeServices(services => services with { Store = ServiceBehaviour.Normal });
+        Assert.Equal(BothBundles, game.Buy("BrilliantBundle").CollectGoods().Stock);
+    }
+
+    [Fact]
+    public void A_late_answer_that_lands_just_before_the_next_purchase_starts_loses_neither()
+    {
+        using var game = InShop().WithSlowStore(15).Buy("MegaBundle").Wait(14.6);
+
+        game.ChangeServices(services => services with { Store = ServiceBehaviour.Normal }).Buy("BrilliantBundle").Wait(3).CollectGoods();
+
+        Assert.Equal(BothBundles, game.Stock);
+    }
+
+    [Fact]
+    public void Two_receipts_that_the_store_keeps_reporting_are_each_honoured_once()
+    {
+        using var game = InShop();
+
+        RestoreBothBundles(game);
+        Assert.Equal(LocalizationHelper.GetLocalization("ItemAdd"), game.Wait(1).TextOf("PurchaseView/title"));
+        Assert.Equal(BothBundles, game.CollectGoods().Stock);
+
+        RestoreBothBundles(game.Restart().Wait(2));
+        Assert.Equal(BothBundles, game.Stock);
+        Assert.False(game.IsOpen(EUIPanel.PurchaseView));
+    }
+
+    [Theory]
+    [InlineData("MegaBundle", false)]
+    [InlineData("CoinPack1", true)]
+    public void The_booster_pop_up_that_led_to_the_shop_closes_when_a_bundle_is_bought(string card, bool staysOpen)
+    {
+        using var game = TestGame.AtLevel(12, GameSetup.Plain, undos: 0);
+
+        game.PlaySolution(moves: 1).Tap("UndoBtn").Choose("BuyBoosterView/CoinBtn").Buy(card).CollectGoods();
+
+        Assert.Equal("levelbuyprops", Assert.Single(game.Events("shop_popup"))["item_category"]);
+        Assert.Equal(staysOpen, game.IsOpen(EUIPanel.BuyBoosterView));
+    }
+
+    [Theory]
+    [InlineData(1.99f, "EUR", "€4,99", "€1,99")]
+    [InlineData(1234.5f, "EUR", "4,99 €", "1.234,50 €")]
+    [InlineData(0.99f, "USD", "US$ 4.99", "US$ 0.99")]
+    [InlineData(1200f, "JPY", "¥600", "¥1,200")]
+    [InlineData(2f, "USD", "Free", "Free")]
+    public void An_amount_is_written_the_way_the_store_writes_its_price(float amount, string currency, string storeText, string expected) =>
+        Assert.Equal(expected, PriceText.Format(amount, currency, storeText));
+
+    private static TestGame InShop(GameSetup? setup = null) => TestGame.AtHome(12, setup, undos: 0, tubes: 0).Choose("StoreBtn").Wait(0.3);
+
+    private static TestGame AfterTimeOut()
+    {
+        var game = InShop().WithSlowStore(15).Buy("MegaBundle");
+        game.WaitUntil(() => !game.IsOpen(EUIPanel.BuyView));
+        Assert.Equal(Nothing, game.Stock);
+        return game;
+    }
+
+    // The test store drops a consumable's receipt when it restores; a real one need not.
+    private static void RestoreBothBundles(TestGame game)
+    {
+        var products = game.Runtime.Services.Get<IStore>().Products;
+        (products[1].Receipt, products[2].Receipt) = ("receipt one", "receipt two");
+        IAPManager.Instance.OnRestore();
+    }
+}
