@@ -12,7 +12,7 @@ public sealed class DeviceTests
     {
         using var game = TestGame.AtHome(2);
         KeepWakeMgr.Instance.Close();
-        KeepWakeMgr.Instance.Open(new KeepWakeConfig { keep_wake_time = 5, interval_time = 1 });
+        KeepWakeMgr.Instance.Open(new KeepWakeConfig { enable = true, keep_wake_time = 5, interval_time = 1 });
 
         game.Wait(4);
         Assert.True(Screen.NeverSleeps);

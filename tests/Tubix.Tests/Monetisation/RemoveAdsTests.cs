@@ -1,4 +1,6 @@
 using Tubix.Game.Foundation.Panels;
+using Tubix.Game.Foundation.Player;
+using Tubix.Game.Foundation.Storage;
 using Tubix.Testing;
 
 namespace Tubix.Tests.Monetisation;
@@ -21,7 +23,7 @@ public sealed class RemoveAdsTests
         }
 
         Assert.False(game.IsShowing("NoAdsBtn"));
-        game.Play().WinAndGoOn().Choose("SkipBtn").WatchAd();
+        game.Play().WinAndGoOn().Choose("ThemeBtn").Choose("ADBtn").WatchAd();
 
         Assert.False(game.IsShowing("TestBanner"));
         Assert.Empty(game.Interstitials);
@@ -34,7 +36,7 @@ public sealed class RemoveAdsTests
         using var game = TestGame.AtHome(22).WithSlowStore(25).Buy("NoAdsBtn");
         Assert.False(game.Wait(18).CanTap("PlayBtn"));
 
-        Assert.Equal("Buy Failed", game.WaitFor("PlayBtn", atMost: 3).TextOf("Tip"));
+        Assert.Equal("Buy Failed", game.WaitFor("PlayBtn", atMost: 3).TextOf("TipView"));
         Assert.False(game.Data.IsNoAds);
         Assert.True(game.Wait(6).Data.IsNoAds);
     }
@@ -43,12 +45,14 @@ public sealed class RemoveAdsTests
     public void Restore_brings_back_a_purchase_that_the_profile_never_heard_of()
     {
         using var game = TestGame.AtHome(22).Buy("NoAdsBtn").Wait(1);
-        game.Data.UserData.NoADS = false;
+        StorageTool.SaveClassToPrefs(nameof(UserData), PlayerJson.Default.UserData, new UserData());
+        game.Data.InitLocalData();
+        Assert.False(game.Data.IsNoAds);
 
         game.Choose("SettingBtn").Choose("RestoreBtn").Wait(0.3);
 
         Assert.True(game.Data.IsNoAds);
-        Assert.Equal("Restore Success", game.TextOf("Tip"));
+        Assert.Equal("Restore Success", game.TextOf("TipView"));
     }
 
     [Theory]

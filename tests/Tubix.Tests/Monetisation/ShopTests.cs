@@ -37,6 +37,7 @@ public sealed class ShopTests
 
         game.Buy(card).WaitFor("PurchaseView/button");
         Assert.Equal("0", game.TextOf("PurchaseView/CoinArea"));
+        Assert.Equal(0, game.Find("StoreView/CoinArea").Get<Group>().Alpha);
 
         game.CollectGoods().Wait(1);
         Assert.Equal($"{coins}", game.TextOf("StoreView/CoinArea"));

@@ -1,7 +1,6 @@
 using Orvex.Platform.Scene;
 using Orvex.Platform.Ui;
 using Tubix.Game.Foundation.Panels;
-using Tubix.Game.Screens.Widgets;
 using Tubix.Game.Screens.Widgets.RichText;
 using Tubix.Testing;
 
@@ -39,11 +38,11 @@ public sealed class RichTextTests
 
         var gap = text.Layout.CharacterBox(3);
         Assert.Equal(gap.Centre.X, picture.LocalPosition.X, tolerance: 0.01f);
-        Assert.Equal(1, picture.Scale.X, tolerance: 0.01f);
+        Assert.Equal(1, picture.LocalScale.X, tolerance: 0.01f);
 
         text.Text = "Oh <quad index=0 size=40%> no";
         game.Frames();
-        Assert.Equal(0, picture.Scale.X);
+        Assert.Equal(0, picture.LocalScale.X);
     }
 
     private static void Show(TestGame game, Node node)

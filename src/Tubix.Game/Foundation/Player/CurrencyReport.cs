@@ -6,7 +6,7 @@ namespace Tubix.Game.Foundation.Player;
 /// <summary>Reports grants and spends of coins, undos and tubes to analytics as virtual currency.</summary>
 internal static class CurrencyReport
 {
-    private const string InGameScene = "ingame";
+    private const string InGameScene = TubixAnalytics.SceneName_Game;
 
     private static string LevelName => TubixAnalytics.CurrentLevelName;
 
@@ -18,7 +18,7 @@ internal static class CurrencyReport
         }
         else
         {
-            Earned(GameDefine.Coin, amount, balance, reason, adScene: "skin");
+            Earned(GameDefine.Coin, amount, balance, reason, adScene: TubixAnalytics.SceneName_Skin);
         }
     }
 
@@ -42,19 +42,20 @@ internal static class CurrencyReport
         switch (reason)
         {
             case GetRewardType.LevelSuccess:
-                OrvexSDK.LogEarnVirtualCurrencyByLevelComplete(currency, amount, balance, LevelName, "levelend");
+                OrvexSDK.LogEarnVirtualCurrencyByLevelComplete(currency, amount, balance, LevelName, TubixAnalytics.SceneName_End);
                 break;
             case GetRewardType.WatchAD:
                 OrvexSDK.LogEarnVirtualCurrencyByAds(currency, amount, balance, LevelName, adScene);
                 break;
             case GetRewardType.Free:
-                OrvexSDK.LogEarnVirtualCurrency(currency, amount, balance, "reward", "first_open", LevelName, "new_free");
+                OrvexSDK.LogEarnVirtualCurrency(
+                    currency, amount, balance, "reward", TubixAnalytics.FirstOpen, LevelName, TubixAnalytics.SceneName_New);
                 break;
             case GetRewardType.IAP:
                 OrvexSDK.LogEarnVirtualCurrencyByIAP(currency, amount, balance, LevelName, "store");
                 break;
             case GetRewardType.Fortune:
-                OrvexSDK.LogEarnVirtualCurrencyByLottery(currency, amount, balance, LevelName, "spin");
+                OrvexSDK.LogEarnVirtualCurrencyByLottery(currency, amount, balance, LevelName, TubixAnalytics.SceneName_Spin);
                 break;
         }
     }

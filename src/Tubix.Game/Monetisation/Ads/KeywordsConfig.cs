@@ -15,7 +15,8 @@ internal sealed record KeywordsConfig(bool enable = false)
     {
         try
         {
-            return GetRemoteValue(KEY) is { Length: > 0 } json ? JsonSerializer.Deserialize(json, KeywordsJson.Default.KeywordsConfig) : null;
+            var json = GetRemoteValue(KEY);
+            return json.Length > 0 ? JsonSerializer.Deserialize(json, KeywordsJson.Default.KeywordsConfig) : null;
         }
         catch (JsonException exception)
         {

@@ -48,7 +48,7 @@ internal static partial class TubixAnalytics
 
     public static void CostCoinsByNewThemeHint(int coins) => Send("cost_coins_newtheme", ("value", coins));
 
-    public static void UseThemeFromNewThemeHint(string itemName) => Send("usetheme_from_newtheme", ("item_name", itemName));
+    public static void UseThemeFromNewThemeHint(string itemName) => Send("usetheme_from_newtheme", (ParamItemName, itemName));
 
     public static void OnLevelEndClaimClk(string themeId) =>
         Send("levelend_claim_theme_clk", (ParamThemeId, themeId), (ParamLevel, GData.Instance.Level));

@@ -40,7 +40,8 @@ internal sealed class Share : Singleton<Share>
         }
     }
 
-    public void OnDynamicLink(object? sender, DynamicLinkEventArgs link) => Debuger.Log("Receive DynamicLink Message: " + link.Url.OriginalString);
+    public void OnDynamicLink(object? sender, DynamicLinkEventArgs link) =>
+        Debuger.Log("Receive DynamicLink Message: " + link.Url.OriginalString);
 
     private static void Open(string text, string url, byte[]? png, Action<ShareResult, string> onClosed) =>
         Runtime.Current.Services.Get<IShareSheet>().Open(new ShareRequest(text, url, png is null ? null : SavePicture(png)), onClosed);

@@ -6,7 +6,8 @@ namespace Tubix.Game.Monetisation.Purchases;
 internal sealed partial class IAPManager
 {
     /// <summary>The store's price in the player's currency, or <paramref name="defaultValue"/> until the store has answered.</summary>
-    public float GetPriceByName(string name, float defaultValue) => Listing(name) is { } listing ? (float)listing.LocalizedPrice : defaultValue;
+    public float GetPriceByName(string name, float defaultValue) =>
+        Listing(name) is { } listing ? (float)listing.LocalizedPrice : defaultValue;
 
     public string GetPriceString(string name, float defaultValue) => FormatPriceLocalized(GetPriceByName(name, defaultValue), name);
 

@@ -131,7 +131,7 @@ internal sealed partial class GameView : BasePanel
         SettingImg.Sprite = _homeBtnSprites[IsNormalMode ? 0 : 1];
         ShowControls(isGuided: Player.NormalLevel == 1);
         ShowThemeVersionHint();
-        _coinArea.Init(EUIPanel.Game, "levelgroove", () => !Manager.IsOnMoving);
+        _coinArea.Init(EUIPanel.Game, TubixAnalytics.Category_LevelGroove, () => !Manager.IsOnMoving);
     }
 
     // The first level is all guide, with nothing else to tap.

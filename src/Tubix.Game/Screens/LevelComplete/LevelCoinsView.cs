@@ -19,7 +19,7 @@ internal sealed partial class LevelCoinsView : BasePanel
 {
     public const int Coins = 40;
 
-    private const string Placement = "more_coins";
+    private const string Placement = TubixAnalytics.MoreCoins;
     private const int PointerReach = 390;
     private const float PointerY = -35;
     private const float SweepTime = 0.8f;

@@ -21,12 +21,12 @@ internal sealed partial class BuyBoosterView : BasePanel
     public const int CostCoins = 150;
 
     private static readonly Offer Undos = new(
-        TranslationDefine.TranslationID_MoreUndo, GameDefine.Undo, "buy_undo",
-        TubixAnalytics.Category_ShopUndoRV, ConfigMgr.ShopUndoAddRVClk, "shop_undo_coin_clk");
+        TranslationDefine.TranslationID_MoreUndo, GameDefine.Undo, TubixAnalytics.SceneName_Undo,
+        TubixAnalytics.Category_ShopUndoRV, ConfigMgr.ShopUndoAddRVClk, TubixAnalytics.EventShopUndoCoinClick);
 
     private static readonly Offer Tube = new(
-        TranslationDefine.TranslationID_MoreAddTube, GameDefine.AddTube, "buy_tube",
-        TubixAnalytics.Category_ShopTubeRV, ConfigMgr.ShopTubeAddRVClk, "shop_tubeadd_coin_clk");
+        TranslationDefine.TranslationID_MoreAddTube, GameDefine.AddTube, TubixAnalytics.SceneName_Tube,
+        TubixAnalytics.Category_ShopTubeRV, ConfigMgr.ShopTubeAddRVClk, TubixAnalytics.EventShopTubeCoinClick);
 
     private UiRect _bgRect = null!;
     private UiRect _root = null!;

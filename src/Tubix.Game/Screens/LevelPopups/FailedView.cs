@@ -19,8 +19,8 @@ internal sealed partial class FailedView : BasePanel
     public const int DefaultAddCoins = 50;
     public const int MaxCoins = 250;
 
-    private const string Placement = "bomb_special";
-    private const string Scene = "bomb_revive_popup";
+    private const string Placement = TubixAnalytics.BoomAD;
+    private const string Scene = TubixAnalytics.SceneName_BoomReview;
     private const float ButtonWait = 0.2f;
 
     private UiRect _rootRect = null!;

@@ -19,7 +19,8 @@ internal sealed partial class BuyView
         return Kit.Popup(nameof(BuyView),
             new UiRect("root",
                 Kit.Card("bg", (680, 520),
-                    new UiRect("Loading", [.. Enumerable.Range(1, 3).Select(Dot)]).Scaled(2.2f).At(-132, 130).Keep(out view._loadingTransform),
+                    new UiRect("Loading", [.. Enumerable.Range(1, 3).Select(Dot)])
+                        .Scaled(2.2f).At(-132, 130).Keep(out view._loadingTransform),
                     Make.Image("Failed", "art/shop/failed").At(0, 70).Keep(out view._failedTransform),
                     Make.Image("Completed", "art/shop/done").At(0, 70).Expose(out view._successImage),
                     Kit.Heading("Text", out view._text, 54, width: 580).At(0, -130)))

@@ -102,7 +102,8 @@ internal sealed partial class BuyView : BasePanel, IPay
             var place = new Vector2((40 * index) + 20, -50);
             dot.LocalPosition = place;
             sequence.AppendInterval(0.1f).AppendCallback(() =>
-                dot.JumpTo(_loadingTransform.ToWorld(place) + new Vector2(0, 0.1f), 0.15f, 1, Pause).SetId(_loadingTransform).OnComplete(CountHop));
+                dot.JumpTo(_loadingTransform.ToWorld(place) + new Vector2(0, 0.1f), 0.15f, 1, Pause)
+                    .SetId(_loadingTransform).OnComplete(CountHop));
         }
 
         return sequence.AppendInterval(Pause).SetLoops(Tween.Forever);

@@ -20,7 +20,8 @@ internal sealed partial class NoAdsView
                 Kit.Ribbon("Title", out _, width: 700).Saying(TranslationID_70046),
                 Kit.CloseButton("CloseBtn", out view._closeBtn),
                 Kit.Showcase("Showcase", (732, 540), Make.Image("Picture", "art/shop/no-ads")).At(0, 152),
-                Kit.Button("PurchaseBtn", ButtonStyle.Primary, out view._purchaseBtn, out _, width: 620).At(0, -256).Saying(TranslationID_70048),
+                Kit.Button("PurchaseBtn", ButtonStyle.Primary, out view._purchaseBtn, out _, width: 620)
+                    .At(0, -256).Saying(TranslationID_70048),
                 Kit.TextButton("KeepBtn", out view._keepBtn, out _).At(0, -420).Saying(TranslationID_70047))
                 .Keep(out view._root))
             .With(view);

@@ -30,7 +30,8 @@ internal sealed partial class PurchaseView
                     Kit.CloseButton("close_button", out view._closeButton),
                     Kit.Showcase("Showcase", (812, 540), Make.Row("Goods", spacing: 8).Keep(out view._goods)).At(0, 184),
                     Kit.Body("content", out view._content, width: 812).At(0, -204),
-                    Kit.Button("button", ButtonStyle.Primary, out view._button, out _).At(0, -412).Saying(TranslationDefine.TranslationID_70072))
+                    Kit.Button("button", ButtonStyle.Primary, out view._button, out _)
+                        .At(0, -412).Saying(TranslationDefine.TranslationID_70072))
                     .Keep(out view._bgRect).Expose(out view._bgCanvasGroup),
                 Kit.CoinCounter(out view._coinArea))
                 .With(new Group()).Keep(out view._rootRect))
@@ -39,7 +40,8 @@ internal sealed partial class PurchaseView
 
     private static UiRect Goods(BoosterItem item) =>
         new UiRect($"{item.BoosterType}",
-                Kit.Picture("Image", Kit.CoinArt, 220).At(0, 56).Set<Image>(image => image.Sprite = ResMgr.Instance.GetBoosterSprite(item.BoosterType)),
+                Kit.Picture("Image", Kit.CoinArt, 220).At(0, 56)
+                    .Set<Image>(image => image.Sprite = ResMgr.Instance.GetBoosterSprite(item.BoosterType)),
                 Kit.Heading("Text", out _, width: 250).At(0, -128).Set<Label>(label => label.Text = $"+{item.Count}"))
             .Sized(252, 400);
 }

@@ -34,7 +34,6 @@ internal sealed partial class PurchaseView : BasePanel
 
         // The coins are the player's already; the counter holds them back until they have flown in.
         add_coins = Math.Max(product.ProductBag.Items.FirstOrDefault(item => item.BoosterType == BoosterType.Coin)?.Count ?? 0, 0);
-        _coinArea.Init(EUIPanel.PurchaseView, clickAble: () => false);
         _coinArea.CoinText.Text = $"{GData.Instance.Coins - add_coins}";
         ChangeUIShow();
     }
@@ -47,6 +46,7 @@ internal sealed partial class PurchaseView : BasePanel
 
     protected override void OnCreate()
     {
+        _coinArea.Init(EUIPanel.PurchaseView, clickAble: () => false);
         _closeButton.AddClickListener(CollectCoins);
         _button.AddClickListener(CollectCoins);
     }
@@ -84,9 +84,15 @@ internal sealed partial class PurchaseView : BasePanel
         // Part of one sequence, so that a product that arrives meanwhile isn't closed by this one's coins.
         _sequence = Tween.Sequence()
             .Append(_bgCanvasGroup.FadeTo(0, Quick))
-            .AppendCallback(() => TweenHelper.Instance.CollectCoinAni(
-                (int)Layer, GData.Instance.Coins - add_coins, GData.Instance.Coins, _rootRect, _coinArea.CoinText, _coinArea.CoinTransform, done: null))
+            .AppendCallback(FlyCoins)
             .AppendInterval(TweenHelper.FullBurstTime)
             .OnComplete(Close);
+    }
+
+    private void FlyCoins()
+    {
+        var coins = GData.Instance.Coins;
+        TweenHelper.Instance.CollectCoinAni(
+            (int)Layer, coins - add_coins, coins, _rootRect, _coinArea.CoinText, _coinArea.CoinTransform, done: null);
     }
 }

@@ -45,10 +45,13 @@ internal sealed partial class StoreView
             Make.Image("Image", "art/shop/tag").Sized(290, 72).Anchored(Anchors.TopLeft).At(176, -4).Rotated(3)
                 .Holding(Kit.Caption("Text", out _, 40, ButtonStyle.Danger.Ink).Stretched(24, 0, 24, 6)),
             Kit.Heading("title", out _, 58, width: 520).At(196, 162),
-            Kit.Inset("content", (520, 180), Goods("Coins"), Goods("Undos"), Goods("Tubes")).At(196, 22).With(new StackLayout(Axis.Horizontal, 8)),
+            Kit.Inset("content", (520, 180), Goods("Coins"), Goods("Undos"), Goods("Tubes"))
+                .At(196, 22).With(new StackLayout(Axis.Horizontal, 8)),
             PriceTag(320, 116).At(296, -146).Holding(
-                new UiRect("discount").Sized(190, 80).At(-264, 4)
-                    .With(new UIText { FontSize = 44, Wraps = false, Color = Palette.Ink, m_HrefLineInfo = new(m_LineOffset: 0, m_LineHeight: -1) })));
+                new UiRect("discount").Sized(190, 80).At(-264, 4).With(StruckThrough())));
+
+    private static UIText StruckThrough() =>
+        new() { FontSize = 44, Wraps = false, Color = Palette.Ink, m_HrefLineInfo = new(m_LineOffset: 0, m_LineHeight: -1) };
 
     private static UiRect CoinCard(int size) =>
         Card($"CoinPack{size}", "card-blue", 232, 420).Holding(
@@ -59,7 +62,8 @@ internal sealed partial class StoreView
         Make.Image(name, $"art/shop/{cloth}").Sized(width, height).With(new Button { PressedScale = 0.97f });
 
     private static UiRect Goods(string name) =>
-        new UiRect(name, Kit.Picture("Image", Kit.CoinArt, 96).At(0, 30), Kit.Heading("Text", out _, 44, width: 150).At(0, -48)).Sized(156, 170);
+        new UiRect(name, Kit.Picture("Image", Kit.CoinArt, 96).At(0, 30), Kit.Heading("Text", out _, 44, width: 150).At(0, -48))
+            .Sized(156, 170);
 
     private static UiRect PriceTag(float width, float height) =>
         Make.Image("buy_button", ButtonStyle.Primary.PillArt).Sized(width, height)

@@ -13,7 +13,7 @@ using static Tubix.Game.Foundation.Utilities.TranslationDefine;
 
 namespace Tubix.Game.Screens.Shop;
 
-/// <summary>The shop: the bundles, then the coin packs. It may be opened with a tag that tells analytics where the player came from.</summary>
+/// <summary>The shop: the bundles, then the coin packs. It may be opened with a tag that says where the player came from.</summary>
 internal sealed partial class StoreView : BasePanel
 {
     private const string SceneName = "store";
@@ -27,7 +27,6 @@ internal sealed partial class StoreView : BasePanel
     public override void OnEnter()
     {
         base.OnEnter();
-        _coinArea.Init(EUIPanel.StoreView, clickAble: () => false);
         FillCards();
         RefreshScrollSize();
         OrvexSDK.LogIAPImp(SceneName);
@@ -46,7 +45,11 @@ internal sealed partial class StoreView : BasePanel
         }
     }
 
-    protected override void OnCreate() => _clostBtn.AddClickListener(CloseFunc);
+    protected override void OnCreate()
+    {
+        _coinArea.Init(EUIPanel.StoreView, clickAble: () => false);
+        _clostBtn.AddClickListener(CloseFunc);
+    }
 
     private static void ShowPrice(Node card, ProductInfo product) =>
         card.Get<Label>("buy_button/price").Text = Till.GetPriceString(product.Name, product.ProductBag.Price);
@@ -61,7 +64,8 @@ internal sealed partial class StoreView : BasePanel
 
     private void FillCards()
     {
-        var products = new Queue<ProductInfo>(ResMgr.Instance.PurchaseData.PurchaseItems.Where(product => product.Type == ProductType.Consumable));
+        var catalogue = ResMgr.Instance.PurchaseData.PurchaseItems;
+        var products = new Queue<ProductInfo>(catalogue.Where(product => product.Type == ProductType.Consumable));
         foreach (var (index, card) in _scrollRect.Content.Children.Index())
         {
             if (products.TryPeek(out var next) && next.Prop == EPayPropType.BoosterBag)

@@ -58,7 +58,7 @@ internal sealed partial class ThemeView
     {
         if (!ConfigMgr.IsTubixOne)
         {
-            ShopLink.Open("buyskin");
+            ShopLink.Open(TubixAnalytics.Category_BuySkin);
         }
         else if (ThemeTimer.Instance.IsDownTiming)
         {

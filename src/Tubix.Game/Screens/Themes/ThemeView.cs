@@ -94,7 +94,7 @@ internal sealed partial class ThemeView : BasePanel
     protected override void OnCreate()
     {
         // The ads-only edition has no shop for the counter to open.
-        _coinArea.Init(EUIPanel.ThemeView, "skingroove", () => !ConfigMgr.IsTubixOne);
+        _coinArea.Init(EUIPanel.ThemeView, TubixAnalytics.Category_SkinGroove, () => !ConfigMgr.IsTubixOne);
         _backBtn.AddClickListener(OnBackClick);
         _adButton.Clicked += OnCoinAdClick;
         SetUpPage(ThemeType.Conduit, TubixAnalytics.ChangeTubeArea);

@@ -37,7 +37,9 @@ internal sealed partial class UIText : Label, IPointerHandler
 
     protected override string DisplayText => _parsed == Text ? m_OutputText : m_OutputText = GetOutputText();
 
-    [GeneratedRegex(@"\<([0-9A-Za-z]+)=(.+?)(#(.+?))?((\|[0-9]+){0,2})(&(.+?))?(#color((\|[0-9A-Za-z]+){0,2}))?\/>", RegexOptions.Singleline)]
+    [GeneratedRegex(
+        @"\<([0-9A-Za-z]+)=(.+?)(#(.+?))?((\|[0-9]+){0,2})(&(.+?))?(#color((\|[0-9A-Za-z]+){0,2}))?\/>",
+        RegexOptions.Singleline)]
     private static partial Regex Tag { get; }
 
     public void OnClick(PointerEvent e)
