@@ -10,9 +10,9 @@ public sealed class DeviceTests
     [Fact]
     public void The_screen_may_sleep_after_a_stretch_without_touches_and_is_held_again_by_the_next()
     {
-        using var game = TestGame.AtHome(2);
+        using var game = TestGame.AtHome(2, new GameSetup().With("keep_wake_config", """{"keep_wake_time":5,"interval_time":1}"""));
         KeepWakeMgr.Instance.Close();
-        KeepWakeMgr.Instance.Open(new KeepWakeConfig { enable = true, keep_wake_time = 5, interval_time = 1 });
+        KeepWakeMgr.Instance.Open(ConfigMgr.KeepWakeConfig);
 
         game.Wait(4);
         Assert.True(Screen.NeverSleeps);

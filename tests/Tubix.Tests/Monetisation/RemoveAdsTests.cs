@@ -23,7 +23,7 @@ public sealed class RemoveAdsTests
         }
 
         Assert.False(game.IsShowing("NoAdsBtn"));
-        game.Play().WinAndGoOn().Choose("ThemeBtn").Choose("ADBtn").WatchAd();
+        game.Play().WinAndGoOn().Choose("ThemeBtn").Wait(1).Choose("ClaimButton").WatchAd();
 
         Assert.False(game.IsShowing("TestBanner"));
         Assert.Empty(game.Interstitials);

@@ -118,7 +118,7 @@ public sealed class ShopTests
     {
         using var game = TestGame.AtLevel(12, GameSetup.Plain, undos: 0);
 
-        game.PlaySolution(moves: 1).Tap("UndoBtn").Choose("BuyBoosterView/CoinBtn").Buy(card).CollectGoods();
+        game.PlaySolution(moves: 1).Tap("UndoBtn").Wait(0.7).Choose("BuyBoosterView/CoinBtn").Buy(card).CollectGoods();
 
         Assert.Equal("levelbuyprops", Assert.Single(game.Events("shop_popup"))["item_category"]);
         Assert.Equal(staysOpen, game.IsOpen(EUIPanel.BuyBoosterView));

@@ -23,11 +23,10 @@ internal sealed class NoAdsModules : SingleMono<NoAdsModules>
         AddListener();
     }
 
-    private void CloseModule()
-    {
-        RemoveListener();
-        Node.Destroy();
-    }
+    // Not at once: leaving "no_ads" while it is being raised would make the bus skip the next listener, the home screen.
+    protected override void OnRemoved() => RemoveListener();
+
+    private void CloseModule() => Node.Destroy();
 
     private void DefineLevel()
     {
