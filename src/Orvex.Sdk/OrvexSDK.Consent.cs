@@ -10,7 +10,6 @@ public sealed partial class OrvexSDK
 {
     private const float ConsentWaitSeconds = 1;
     private const float CompliantConsentWaitSeconds = 10;
-    private const int NoDebugGeography = -1;
 
     public static string GetNotificationStatus() => NotificationService.GetStatus();
 
@@ -37,7 +36,7 @@ public sealed partial class OrvexSDK
         {
             Shared.HasConsentCalled = true;
             OrvexConsent.StartConsent(
-                OnOrvexConsentOver, "", NoDebugGeography, services?.DMAMapRule() ?? "", services?.DMACountryCheck() ?? false);
+                OnOrvexConsentOver, dmaMapRule: services?.DMAMapRule() ?? "", enableCountryCheck: services?.DMACountryCheck() ?? false);
         }
     }
 

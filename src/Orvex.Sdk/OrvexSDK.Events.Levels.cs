@@ -86,8 +86,7 @@ public sealed partial class OrvexSDK
         var limit = (Settings?.AnalyticsSetting ?? new AnalyticsSetting()).levelEndSuccessNum;
         if (CheckStarted(nameof(LogLevelEndSuccess), bPlay) && bPlay <= limit)
         {
-            var data = new EventData().With(extra);
-            data["level"] = bPlay;
+            var data = new EventData().With(extra).With("level", bPlay);
             Analytics.Track($"level_end_success_{bPlay}", data, priority: (int)EventPriority.Emergence);
         }
     }

@@ -4,7 +4,7 @@ using Orvex.Platform.Services.Native;
 
 namespace Orvex.LocalServices.Native;
 
-/// <summary>Stands in for the native consent library. It shows no form: consent is not required unless the settings give purposes.</summary>
+/// <summary>Stands in for the native consent library. It shows no form: no consent is needed unless the settings give purposes.</summary>
 internal sealed class LocalConsentLibrary(StandIns standIns)
 {
     private const int NotAvailable = -100;

@@ -17,8 +17,8 @@ public abstract partial class ADServiceBase<T>
 
     private void ReportRevenue(AdParams ad)
     {
-        Guarded(() => Analytics.Track("ad_impression", ad.ForRevenue()));
-        Guarded(() => AttributionService.TrackADRevenue(ad.value, ad.currency, ad.adSource, ad.adUnitId, ad.networkPlacement));
+        Analytics.Track("ad_impression", ad.ForRevenue());
+        Analytics.Guard(() => AttributionService.TrackADRevenue(ad.value, ad.currency, ad.adSource, ad.adUnitId, ad.networkPlacement));
 
         Model.tchAd001Value =
             Settle(Model.tchAd001Value + ad.value, Analytics.Tch001TargetValue, Analytics.EventTchAdRev001, Analytics.Tch001ADRev);
@@ -37,19 +37,7 @@ public abstract partial class ADServiceBase<T>
         }
 
         Log.Info($"{Tag} --- [Tch] call <{eventName}> with value: {sum}");
-        Guarded(() => report(sum));
+        report(sum);
         return 0;
-    }
-
-    private static void Guarded(Action report)
-    {
-        try
-        {
-            report();
-        }
-        catch (Exception exception)
-        {
-            Analytics.LogCrashReport(exception);
-        }
     }
 }

@@ -1,5 +1,6 @@
 using Orvex.Platform.Services.Ads;
 using Orvex.Sdk.Tracking;
+using Orvex.Sdk.Utilities;
 
 namespace Orvex.Sdk.Ads;
 
@@ -19,7 +20,7 @@ internal sealed record AdParams(
     string reviewCreativeId)
 {
     public const int MAX_VALUE_LENGTH = 96;
-    public const string VALUE_NOT_SET = "not_set";
+    public const string VALUE_NOT_SET = OrvexSDK.NotSet;
 
     public static AdParams Build(
         AdInfo? adInfo = null,
@@ -31,24 +32,24 @@ internal sealed record AdParams(
         string adPlatform = "",
         string currency = "") => new(
             adInfo?.Revenue ?? 0,
-            Or(currency, "USD"),
-            Or(category, VALUE_NOT_SET),
+            currency.OrElse("USD"),
+            category.OrElse(VALUE_NOT_SET),
             adInfo?.NetworkPlacement ?? "",
-            Or(adPlatform, AdPlatform.Name),
+            adPlatform.OrElse(AdPlatform.Name),
             adInfo?.NetworkName ?? "",
             adInfo?.FormatName ?? "",
-            Or(adUnitId, adInfo?.UnitId ?? ""),
+            adUnitId.OrElse(adInfo?.UnitId ?? ""),
             errorCode,
             duration,
-            Cut(Or(adInfo?.CreativeId, VALUE_NOT_SET)),
-            Cut(reviewCreativeId));
+            (adInfo?.CreativeId).OrElse(VALUE_NOT_SET).Truncate(MAX_VALUE_LENGTH),
+            reviewCreativeId.Truncate(MAX_VALUE_LENGTH));
 
     /// <summary>For a load, and for a banner's impression.</summary>
     public EventData ForUnit() => new() { ["item_category"] = category, ["item_name"] = adUnitId };
 
-    public EventData ForLoaded() => ForUnit().With(new EventData { ["duration"] = duration });
+    public EventData ForLoaded() => ForUnit().With("duration", duration);
 
-    public EventData ForFailure() => ForUnit().With(new EventData { ["error_code"] = errorCode, ["duration"] = duration });
+    public EventData ForFailure() => ForUnit().With("error_code", errorCode).With("duration", duration);
 
     public EventData ForImpression() => WithCreative([]);
 
@@ -81,8 +82,4 @@ internal sealed record AdParams(
     }
 
     private EventData WithReviewCreative(EventData data) => data.WithOptional("review_creative_id", reviewCreativeId);
-
-    private static string Or(string? text, string fallback) => string.IsNullOrEmpty(text) ? fallback : text;
-
-    private static string Cut(string text) => text.Length > MAX_VALUE_LENGTH ? text[..MAX_VALUE_LENGTH] : text;
 }

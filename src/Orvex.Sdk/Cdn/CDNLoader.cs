@@ -4,6 +4,7 @@ using Orvex.Platform.Rendering;
 using Orvex.Platform.Scene;
 using Orvex.Platform.Web;
 using Orvex.Sdk.Identity;
+using Orvex.Sdk.Utilities;
 
 namespace Orvex.Sdk.Cdn;
 
@@ -30,7 +31,7 @@ public sealed class CDNLoader : Component
     {
         if (!string.IsNullOrEmpty(defaultConfig))
         {
-            CloudUtil.AppendDefaultValue(string.IsNullOrEmpty(remoteKey) ? CDNConfig.CdnConfigRemoteKey : remoteKey, defaultConfig);
+            CloudUtil.AppendDefaultValue(remoteKey.OrElse(CDNConfig.CdnConfigRemoteKey), defaultConfig);
         }
 
         return Stage.Current.Spawn<CDNLoader>();

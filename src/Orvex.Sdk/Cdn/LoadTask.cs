@@ -1,3 +1,5 @@
+using Orvex.Sdk.Utilities;
+
 namespace Orvex.Sdk.Cdn;
 
 /// <summary>One address waiting in the <see cref="CDNLoader"/>'s queue, and how its attempts have gone.</summary>
@@ -7,7 +9,7 @@ public sealed class LoadTask(string url, LoadType type, string? id = null)
 
     public LoadType type { get; } = type;
 
-    public string id { get; } = string.IsNullOrEmpty(id) ? url : id;
+    public string id { get; } = id.OrElse(url);
 
     /// <summary>The address of the latest attempt.</summary>
     public string fixedUrl { get; internal set; } = "";

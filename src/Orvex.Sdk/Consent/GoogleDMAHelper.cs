@@ -2,6 +2,7 @@ using Orvex.Platform;
 using Orvex.Platform.Services.Cloud;
 using Orvex.Platform.Storage;
 using Orvex.Sdk.Tracking;
+using Orvex.Sdk.Utilities;
 
 namespace Orvex.Sdk.Consent;
 
@@ -42,7 +43,7 @@ public static class GoogleDMAHelper
 
     private static DmaSignals ApplyPurposesRules(string purposes, string rule)
     {
-        var entries = (string.IsNullOrEmpty(rule) ? DefaultMapRules : rule).Replace(" ", "").Split(',');
+        var entries = rule.OrElse(DefaultMapRules).Replace(" ", "").Split(',');
         return entries.Length == 4 ? new(Grants(entries[0]), Grants(entries[1]), Grants(entries[2]), Grants(entries[3])) : default;
 
         bool Grants(string entry) => entry is "" or "0" || entry.Split('&').All(IsAgreed);
@@ -87,8 +88,7 @@ public static class GoogleDMAHelper
         if (DmaResult != result)
         {
             DmaResult = result;
-            var channels = new EventSetting { EnableCloudAnalytics = true, EnableSocialAnalytics = true, EnableOrvexAnalytics = true };
-            Analytics.Track("dma_gg", new EventData { ["purpose"] = purposes, ["result"] = result }, channels);
+            Analytics.Track("dma_gg", new EventData { ["purpose"] = purposes, ["result"] = result }, EventSetting.AllButAttribution);
         }
     }
 }

@@ -34,7 +34,7 @@ public static class OrvexConsent
         if (state.Agent is null)
         {
             state.Agent = new ConsentAgentAndroid();
-            state.Agent.Init("OrvexCallback", "OnCallback");
+            state.Agent.Init(OrvexSDKCallback.ObjectName, OrvexSDKCallback.MethodName);
         }
 
         state.Agent.RequestGDPR(deviceId, debugGeography == NoGeography ? DebugGeography.DEBUG_GEOGRAPHY_EEA : debugGeography);

@@ -1,6 +1,7 @@
 using Orvex.Platform;
 using Orvex.Sdk.Debugging.Monitor;
 using Orvex.Sdk.Debugging.Views;
+using Orvex.Sdk.Utilities;
 
 namespace Orvex.Sdk.Debugging;
 
@@ -55,7 +56,7 @@ public sealed class OrvexDebugger
             return;
         }
 
-        _curTabName = string.IsNullOrEmpty(tab) ? _optionDicts.GetAt(0).Key : tab;
+        _curTabName = tab.OrElse(_optionDicts.GetAt(0).Key);
         if (!_optionDicts.TryGetValue(_curTabName, out var rows))
         {
             Log.Error($"Tab [{tab}] not found!");

@@ -1,6 +1,7 @@
 using Orvex.Platform;
 using Orvex.Platform.Services.Device;
 using Orvex.Platform.Storage;
+using Orvex.Sdk.Utilities;
 
 namespace Orvex.Sdk.Notifications;
 
@@ -34,7 +35,7 @@ internal sealed class NotificationAgentAndroid : INotificationAgent
         }
 
         _initOnce = true;
-        _notiStatus = Prefs.GetString(SavedNotiPermStatus) is { Length: > 0 } saved ? saved : STATUS_DENIDED;
+        _notiStatus = Prefs.GetString(SavedNotiPermStatus).OrElse(STATUS_DENIDED);
         Guarded(() => Centre.Initialize());
         Log.Info("[Noti][AND] --- Notification Service InitPlugins");
         UpdateNotiStatus();

@@ -1,6 +1,7 @@
 using Orvex.Platform;
 using Orvex.Platform.Services.Store;
 using Orvex.Sdk.Tracking;
+using Orvex.Sdk.Utilities;
 
 namespace Orvex.Sdk.Purchases;
 
@@ -38,7 +39,7 @@ public abstract partial class IAPServiceBase<T>
         else
         {
             CurrentBuyingProductId = info.Id;
-            _category = string.IsNullOrEmpty(category) ? info.Category : category;
+            _category = category.OrElse(info.Category);
             OnBuyStart?.Invoke(productName);
             Store.Purchase(info.Id);
         }

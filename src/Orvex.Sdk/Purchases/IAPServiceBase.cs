@@ -3,6 +3,7 @@ using Orvex.Platform.Services.Store;
 using Orvex.Sdk.Configuration;
 using Orvex.Sdk.Identity;
 using Orvex.Sdk.Tracking;
+using Orvex.Sdk.Utilities;
 
 namespace Orvex.Sdk.Purchases;
 
@@ -33,7 +34,7 @@ public abstract partial class IAPServiceBase<T>
 
     public void InitWithKeys(string uid, byte[]? storeKeys, byte[]? appleRootCerts, bool isDebug)
     {
-        _uid = string.IsNullOrEmpty(uid) ? QVMConfig.QVM_UID : uid;
+        _uid = uid.OrElse(QVMConfig.QVM_UID);
         _isDebug = isDebug;
         Initialize(storeKeys, appleRootCerts);
     }
@@ -94,8 +95,7 @@ public abstract partial class IAPServiceBase<T>
                 }
             }
 
-            var uuid = _uuid.Length > 0 ? _uuid : QVMConfig.QVM_UUID;
-            SetUser(_uid, uuid.Length > 0 ? uuid : Guid.NewGuid().ToString());
+            SetUser(_uid, _uuid.OrElse(QVMConfig.QVM_UUID).OrElse(Guid.NewGuid().ToString()));
             Log.Info($"{Tag} --- IAP Initialized Success. With UID: {_uid} UUID: {_uuid} DeviceId: {QVMConfig.QVM_DEVICE_ID}");
         }
 

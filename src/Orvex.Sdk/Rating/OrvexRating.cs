@@ -36,8 +36,8 @@ public sealed class OrvexRating : Singleton<OrvexRating>
     public void SetEmailFeedback(string email, string subject = "", string body = "")
     {
         var product = OrvexSettings.Instance?.ProductName;
-        var escapedSubject = Uri.EscapeDataString(string.IsNullOrEmpty(subject) ? $"Some suggestions for improving {product}" : subject);
-        var escapedBody = Uri.EscapeDataString(string.IsNullOrEmpty(body) ? DefaultBody(product) : body);
+        var escapedSubject = Uri.EscapeDataString(subject.OrElse($"Some suggestions for improving {product}"));
+        var escapedBody = Uri.EscapeDataString(body.OrElse(DefaultBody(product)));
         var address = $"mailto:{email}?subject={escapedSubject}&body={escapedBody}";
         Log.Info($"Send Emailto: {address}");
         App.OpenUrl(address);

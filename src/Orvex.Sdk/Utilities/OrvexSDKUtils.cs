@@ -1,3 +1,5 @@
+using Orvex.Sdk.Tracking;
+
 namespace Orvex.Sdk.Utilities;
 
 /// <summary>Small helpers shared by the SDK's services.</summary>
@@ -7,16 +9,7 @@ public static class OrvexSDKUtils
 
     /// <summary>A new map with the entries of both; the second's replace equal keys.</summary>
     public static Dictionary<string, object> MergeDictionary(
-        IReadOnlyDictionary<string, object>? first, IReadOnlyDictionary<string, object>? second)
-    {
-        var merged = first is null ? [] : new Dictionary<string, object>(first);
-        foreach (var (key, value) in second ?? Enumerable.Empty<KeyValuePair<string, object>>())
-        {
-            merged[key] = value;
-        }
-
-        return merged;
-    }
+        IReadOnlyDictionary<string, object>? first, IReadOnlyDictionary<string, object>? second) => new EventData().With(first).With(second);
 
     /// <summary>Hides all but the last four characters of a secret, and all of one so short that those would give it away.</summary>
     public static string Mask(string secret) =>

@@ -9,6 +9,7 @@ namespace Orvex.Sdk.Debugging.Views;
 /// <summary>The colours and plain pieces of the debug panel and the ad monitor. They need no art, so the SDK brings none.</summary>
 internal static class DebuggerLook
 {
+    // Under the game's console, which the monitor would otherwise cover.
     public const int MonitorOrder = 90;
     public const int PanelOrder = 210;
 

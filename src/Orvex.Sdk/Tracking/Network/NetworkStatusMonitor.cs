@@ -8,7 +8,7 @@ namespace Orvex.Sdk.Tracking.Network;
 /// <param name="onFirstOfflineToday">Gets the status that the network had before.</param>
 internal sealed class NetworkStatusMonitor(Action<string> onNetworkStatusChanged, Action<string> onFirstOfflineToday)
 {
-    private const float CheckIntervalSeconds = 10;
+    private const float CHECK_STATUS_INTERVAL_SECOND = 10;
     private const string Offline = "none";
 
     private NetworkMonitorData _saveData = NetworkMonitorData.Load();
@@ -27,7 +27,7 @@ internal sealed class NetworkStatusMonitor(Action<string> onNetworkStatusChanged
         while (true)
         {
             Check();
-            yield return Wait.Seconds(CheckIntervalSeconds);
+            yield return Wait.Seconds(CHECK_STATUS_INTERVAL_SECOND);
         }
     }
 
