@@ -18,6 +18,7 @@ internal static class GalleryCommand
         ("themes", ThemeTour.Run),
         ("boards", ThemeTour.RunBoards),
         ("shop", ShopTour.Run),
+        ("ads", AdTour.Run),
         ("wheel", WheelTour.Run),
         ("rating", RatingTour.Run),
         ("console", ConsoleTour.Run),
