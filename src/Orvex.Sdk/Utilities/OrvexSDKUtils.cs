@@ -9,7 +9,8 @@ public static class OrvexSDKUtils
 
     /// <summary>A new map with the entries of both; the second's replace equal keys.</summary>
     public static Dictionary<string, object> MergeDictionary(
-        IReadOnlyDictionary<string, object>? first, IReadOnlyDictionary<string, object>? second) => new EventData().With(first).With(second);
+        IReadOnlyDictionary<string, object>? first, IReadOnlyDictionary<string, object>? second) =>
+        new EventData().With(first).With(second);
 
     /// <summary>Hides all but the last four characters of a secret, and all of one so short that those would give it away.</summary>
     public static string Mask(string secret) =>
