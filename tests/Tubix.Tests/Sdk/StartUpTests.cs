@@ -112,6 +112,20 @@ public sealed class StartUpTests
         Assert.Equal(3, game.WinAndGoOn().WinAndGoOn().Level);
     }
 
+    [Theory]
+    [InlineData(ServiceBehaviour.Silent)]
+    [InlineData(ServiceBehaviour.Empty)]
+    [InlineData(ServiceBehaviour.Failing)]
+    public void The_next_level_comes_when_the_ad_that_is_due_does_not(ServiceBehaviour ads)
+    {
+        var services = new StandInSettings { WritesLogs = false, BannerAds = ads, InterstitialAds = ads, RewardedAds = ads };
+        using var game = TestGame.AtLevel(21, new GameSetup { StandIns = services });
+
+        Assert.Equal(22, game.WinAndGoOn().Level);
+        Assert.True(game.IsBoardInReach);
+        Assert.Contains(game.Logged, entry => entry.Message.Contains("Interstitial is not ready") || entry.Message.Contains("ToDisplay"));
+    }
+
     [Fact]
     public void A_step_that_throws_is_logged_and_the_next_one_runs()
     {

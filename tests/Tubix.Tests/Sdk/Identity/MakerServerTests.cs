@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Orvex.LocalServices;
 using Orvex.Platform;
+using Orvex.Platform.Services.Native;
 using Orvex.Sdk;
 using Orvex.Sdk.Configuration;
 using Orvex.Sdk.Identity;
@@ -127,6 +128,46 @@ public sealed class MakerServerTests : IDisposable
 
         Assert.Equal([2, 4, 8, 16], Start().GapsBetween(() => Sent(Devices).Count, 4));
         Assert.False(QVMConfig.IS_UPLOAD_DEVICE_SUCCESS);
+    }
+
+    [Fact]
+    public void The_push_switch_is_sent_again_until_it_gets_through_and_then_starts_over()
+    {
+        Start().Wait(1);
+        _server.Respond = _ => Reply.HangUp;
+        OrvexSDK.SetPushNotificationEnabled(false);
+        _host.Wait(0.5);
+        Assert.Equal([2, 4], _host.GapsBetween(() => Sent(Devices).Count, 2));
+
+        _server.Respond = Answer;
+        _host.Wait(9);
+        var sent = Sent(Devices).Count;
+        _server.Respond = _ => Reply.HangUp;
+        OrvexSDK.SetPushNotificationEnabled(true);
+        _host.Wait(1.5);
+
+        Assert.Equal(sent + 2, Sent(Devices).Count);
+    }
+
+    [Fact]
+    public void Without_a_fresh_push_token_the_stored_one_is_uploaded_once()
+    {
+        _host.StandIns.Settings = new StandInSettings { PushToken = ServiceBehaviour.Empty };
+        QVMConfig.FIREBASE_PUSH_TOKEN = "stored-push";
+
+        Assert.Equal([10, 10], Start().GapsBetween(() => _host.TimesLogged("Start GetTokenAsync"), 2));
+        Assert.Contains("stored-push", Assert.Single(Sent(Devices)).Body);
+    }
+
+    [Fact]
+    public void An_odd_device_name_neither_stops_the_login_nor_adds_to_its_header()
+    {
+        _host.StandIns.Bridge.Define(NativeClasses.DeviceLibrary, "getDeviceInfo", _ => "球;uid=1$en$A\r\nB$34$UTC$en_US$us");
+
+        Start().Wait(1);
+
+        var pairs = Assert.Single(Sent(Login)).Headers["X-DEVICE-INFO"].Split(';');
+        Assert.Equal((11, "deviceCountry=US", "brand=__uid=1", "model=A__B"), (pairs.Length, pairs[3], pairs[8], pairs[9]));
     }
 
     [Fact]
