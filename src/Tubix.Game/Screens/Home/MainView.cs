@@ -27,6 +27,19 @@ internal sealed partial class MainView : BasePanel, IPay
 
     private static GData Player => GData.Instance;
 
+    // The wheel comes after the screen is fully up, or the screen would take the coin counter back from it.
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        OfferWheel();
+    }
+
+    public override void OnResume()
+    {
+        base.OnResume();
+        OfferWheel();
+    }
+
     public override void ChangeUIShow()
     {
         ScreenLayout.FitRoot(_panelRect);
@@ -66,7 +79,6 @@ internal sealed partial class MainView : BasePanel, IPay
             OrvexSDK.LogIAPImp(SceneName);
         }
 
-        OfferWheel();
         ChangeUIShow();
     }
 

@@ -11,10 +11,11 @@ internal sealed class CoinArea : PassiveComponent
 {
     private const float CountTime = 0.5f;
 
+    private readonly Subscriptions _events = new();
     private Label _coinText = null!;
     private UiRect _coin = null!;
-    private UiRect _plus = null!;
-    private Group _group = null!;
+    private UiRect AddGO = null!;
+    private Group CanvasGroup = null!;
     private Func<bool>? _clickAbleFunc;
     private string? _eventName;
     private EUIPanel? _panel;
@@ -22,10 +23,6 @@ internal sealed class CoinArea : PassiveComponent
     public Label CoinText => _coinText;
 
     public UiRect CoinTransform => _coin;
-
-    public UiRect AddGO => _plus;
-
-    public Group CanvasGroup => _group;
 
     private bool AcceptsTaps => _clickAbleFunc?.Invoke() ?? true;
 
@@ -36,13 +33,13 @@ internal sealed class CoinArea : PassiveComponent
             .Holding(
                 Kit.Coin("Coin", 104).At(-128, 0).Keep(out area._coin),
                 Kit.Heading("Text", out area._coinText, 48, width: 148).At(4, 2),
-                Make.Image("Add", "art/ui/plus").Sized(64, 64).At(116, 0).Keep(out area._plus))
-            .With(new Group(), out area._group)
+                Make.Image("Add", "art/ui/plus").Sized(64, 64).At(116, 0).Keep(out area.AddGO))
+            .With(new Group(), out area.CanvasGroup)
             .With(new Button { TapMargin = 16 })
             .With(area);
     }
 
-    /// <summary>Ties the counter to its panel. <paramref name="eventName"/> tells the shop's analytics where the player came from.</summary>
+    /// <summary>Ties the counter to its panel. <paramref name="eventName"/> tells the shop where the player came from.</summary>
     public void Init(EUIPanel panel, string? eventName = null, Func<bool>? clickAble = null)
     {
         (_panel, _eventName, _clickAbleFunc) = (panel, eventName, clickAble);
@@ -59,8 +56,13 @@ internal sealed class CoinArea : PassiveComponent
     protected override void OnShown()
     {
         CoinText.Text = $"{GData.Instance.Coins}";
-        EventMgr.Add<int>(GEvent.ChangeCoins, OnCoinsChanged);
-        EventMgr.Add<EUIPanel>(GEvent.ShowCoinArea, OnShowCoinArea);
+        _events.On<int>(GEvent.ChangeCoins, OnCoinsChanged).On<EUIPanel>(GEvent.ShowCoinArea, OnShowCoinArea);
+
+        // Hiding gave the turn away, and no panel is entered when a screen resumes or the counter is called in for a lucky coin.
+        if (_panel is { } panel)
+        {
+            CoinAreaMgr.Instance.ShowPanel(panel);
+        }
     }
 
     protected override void OnHidden()
@@ -70,8 +72,7 @@ internal sealed class CoinArea : PassiveComponent
             CoinAreaMgr.Instance.RemovePanel(panel);
         }
 
-        EventMgr.Remove<int>(GEvent.ChangeCoins, OnCoinsChanged);
-        EventMgr.Remove<EUIPanel>(GEvent.ShowCoinArea, OnShowCoinArea);
+        _events.Clear();
     }
 
     private void OpenShop()
