@@ -33,6 +33,7 @@ public sealed class GalleryTests
     public void Every_language_has_a_text_for_every_key(string language)
     {
         using var host = new TestHost();
-        Assert.Equal(Translations.Load("en")!.Keys, Translations.Load(language)!.Where(text => text.Value.Length > 0).Select(text => text.Key));
+        Assert.Equal(
+            Translations.Load("en")!.Keys, Translations.Load(language)!.Where(text => text.Value.Length > 0).Select(text => text.Key));
     }
 }

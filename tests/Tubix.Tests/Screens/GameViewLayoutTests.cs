@@ -76,6 +76,20 @@ public sealed class GameViewLayoutTests
         Assert.Equal(0, Vector2.Distance(upright, Player.CentreOf(game.Frames(2).Find("GameView/SettingBtn"))), 0.1);
     }
 
+    [Fact]
+    public void A_change_of_layout_waits_for_the_next_level()
+    {
+        using var game = TestGame.AtLevel(6, GameSetup.Plain);
+        var below = Player.CentreOf(game.Find("UndoBtn"));
+        game.Data.UseOldUI = true;
+        var above = Player.CentreOf(game.Tap("GameView/SettingBtn").Play().Find("UndoBtn"));
+        Assert.True(above.Y > below.Y);
+
+        // The remote switch still asks for the new layout.
+        Assert.Equal(above, Player.CentreOf(game.Win().Find("UndoBtn")));
+        Assert.Equal((below, true), (Player.CentreOf(game.PassPopUps().Find("UndoBtn")), game.CanTap("GameView/ThemeBtn")));
+    }
+
     private static GameSetup Setup(string screen, string layout)
     {
         var setup = layout switch

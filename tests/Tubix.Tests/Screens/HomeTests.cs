@@ -36,6 +36,14 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void A_day_that_begins_during_a_level_brings_the_wheel_on_the_way_home()
+    {
+        using var game = TestGame.AtLevel(12).LeaveFor(TimeSpan.FromDays(1)).Wait(2).PassPopUps();
+
+        Assert.True(game.Tap("GameView/SettingBtn").IsOpen(EUIPanel.FortuneWheelView));
+    }
+
+    [Fact]
     public void The_switches_act_at_once_and_are_remembered_and_the_banner_stays_away()
     {
         using var game = TestGame.AtHome(7).WaitFor("TestBannerCard").Tap("SettingBtn").Wait(0.2);

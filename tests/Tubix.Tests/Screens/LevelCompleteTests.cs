@@ -159,6 +159,17 @@ public sealed class LevelCompleteTests
         Assert.Equal(40, game.PassPopUps().Coins);
     }
 
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(0, false)]
+    public void The_ads_edition_starts_no_new_count_toward_coins_once_every_theme_is_affordable(int spare, bool counts)
+    {
+        using var game = AtLevelCoins(OneWinFromCoins with { Edition = Edition.Ads }).PassPopUps();
+        game.Data.CheatSetCoins(TableMgr.GetInstance().GetNeedCoin() + spare);
+
+        Assert.Equal(counts, game.Win().IsShowing("LevelCoin"));
+    }
+
     private static TestGame AtLevelCoins(GameSetup setup)
     {
         var game = TestGame.AtLevel(6, setup).Win();

@@ -20,7 +20,8 @@ public sealed class RatingTests
     [Fact]
     public void A_delayed_review_starts_once_its_level_is_passed()
     {
-        using var game = Asked(GameSetup.Plain.With("app_rater", """{"gap_days":0,"last_pop_gap_days":0,"finish_games":10,"iar_pop_levels":1}"""));
+        var oneLevelLater = """{"gap_days":0,"last_pop_gap_days":0,"finish_games":10,"iar_pop_levels":1}""";
+        using var game = Asked(GameSetup.Plain.With("app_rater", oneLevelLater));
         game.Tap("Star2").Wait(0.6).Tap("Star5").PassPopUps().WinAndGoOn();
         Assert.Equal(0, game.StandIns.Review.Launches);
 

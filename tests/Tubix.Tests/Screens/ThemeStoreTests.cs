@@ -47,8 +47,21 @@ public sealed class ThemeStoreTests
         Assert.False(game.Tap("THEME_2/ClaimBtn").CloseAd().IsShowing("THEME_2/Selected"));
         Assert.True(game.Wait(3).Tap("THEME_2/ClaimBtn").WatchAd().IsShowing("THEME_2/Selected"));
 
-        var background = game.Restart().Play().Find("ThemeBg").Get<Image>();
-        Assert.Equal((true, ThemeConfig.Instance.GetBackgroundByID("THEME_2")!.sprite), (background.IsShown, background.Sprite));
+        var claimed = ThemeConfig.Instance.GetBackgroundByID("THEME_2")!.sprite.Path;
+        Assert.Equal(claimed, BackgroundArt(game));
+        Assert.Equal(claimed, BackgroundArt(game.Restart().Play()));
+    }
+
+    [Fact]
+    public void A_theme_unlocked_by_level_is_on_the_board_at_once_and_after_a_restart()
+    {
+        using var game = TestGame.AtLevel(7, GameSetup.Plain).Win().WaitFor("NextBtn").Tap("NextBtn");
+
+        game.WaitFor("UnlockThemeView/ClaimButton").Tap("UnlockThemeView/ClaimButton").PassPopUps();
+
+        var unlocked = ThemeConfig.Instance.GetConduitByID("TUBE_2")!.front_sprite.Path;
+        Assert.Equal(unlocked, TubeArt(game));
+        Assert.Equal(unlocked, TubeArt(game.Restart(kill: true).Play()));
     }
 
     [Fact]
@@ -129,6 +142,9 @@ public sealed class ThemeStoreTests
 
     private static TestGame InStore(int level, int coins = 0) =>
         TestGame.AtLevel(level, GameSetup.Plain, coins: coins).Tap("GameView/ThemeBtn").Wait(0.3);
+
+    private static string? BackgroundArt(TestGame game) =>
+        game.Find("ThemeBg").Get<Image>() is { IsShown: true } background ? background.Sprite?.Path : null;
 
     private static string TubeArt(TestGame game) => game.Manager.Tubes[0].Node.Get<SpriteRenderer>().Sprite!.Path;
 }

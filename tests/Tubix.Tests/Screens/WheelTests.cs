@@ -74,7 +74,7 @@ public sealed class WheelTests
     [Fact]
     public void Closing_during_the_claim_ends_it_so_that_it_cant_interrupt_the_next_spin()
     {
-        using var game = AtWheel(GameSetup.Plain.With("luckyspin_config", """{"enable":true,"start":9,"times":[3,0],"probability":[1,0,0,0,0,0,0,0]}"""));
+        using var game = AtWheel(Rigged(GameSetup.Plain, segment: 0, times: "3,0"));
         Spin(game).Tap("SpinBtn").Tap("CloseBtn").Tap("FortuneBtn").WaitFor("SpinBtn").Tap("SpinBtn").Wait(3).Tap("SpinBtn").Wait(3);
 
         Assert.Equal((225, 2), (game.Coins, game.Data.PlayFortuneWheelTimer));
@@ -88,10 +88,10 @@ public sealed class WheelTests
     public void A_roll_falls_into_its_segment(float roll, int? segment) =>
         Assert.Equal(segment, FortuneWheelView.SegmentAt(roll, [23, 8, 1, 17.5f, 15, 17.5f, 9, 9]));
 
-    private static GameSetup Rigged(GameSetup setup, int segment)
+    private static GameSetup Rigged(GameSetup setup, int segment, string times = "1,3")
     {
         var weights = string.Join(',', Enumerable.Range(0, 8).Select(i => i == segment ? 1 : 0));
-        return setup.With("luckyspin_config", $$"""{"enable":true,"start":9,"times":[1,3],"probability":[{{weights}}]}""");
+        return setup.With("luckyspin_config", $$"""{"enable":true,"start":9,"times":[{{times}}],"probability":[{{weights}}]}""");
     }
 
     private static TestGame AtWheel(GameSetup setup)
@@ -101,7 +101,8 @@ public sealed class WheelTests
         return game;
     }
 
-    private static TestGame Spin(TestGame game, bool withAd = false) => (withAd ? game.Tap("SpinBtn").WatchAd() : game.Tap("SpinBtn")).Wait(5.4);
+    private static TestGame Spin(TestGame game, bool withAd = false) =>
+        (withAd ? game.Tap("SpinBtn").WatchAd() : game.Tap("SpinBtn")).Wait(5.4);
 
     private static TestGame Claim(TestGame game) => game.Tap("SpinBtn").Wait(2.6);
 }
