@@ -61,12 +61,16 @@ internal sealed partial class MainView
     private static UiRect Ball(int colour) => Kit.Picture("Ball", $"art/balls/classic/{colour}", BallSize);
 
     private static UiRect Tube(string name, params int[] colours) =>
-        Make.Image(name, "art/tubes/glass").Sized(BallSize * 1.25f, TubeHeight)
-            .Holding([.. colours.Select((colour, slot) => Ball(colour).Anchored(Anchors.Bottom).At(0, BallSize * (0.62f + (1.02f * slot))))]);
+        Make.Image(name, "art/tubes/glass").Sized(BallSize * 1.25f, TubeHeight).Holding([.. colours.Select(BallInSlot)]);
+
+    private static UiRect BallInSlot(int colour, int slot) =>
+        Ball(colour).Anchored(Anchors.Bottom).At(0, BallSize * (0.62f + (1.02f * slot)));
 
     private static UiRect Shortcut(string name, string glyph, string textKey, ButtonStyle style, out Button button) =>
-        Kit.IconButton(name, glyph, out button, style, size: 152).Holding(Kit.Heading("Text", out _, 40, width: 230).At(0, -112).Saying(textKey));
+        Kit.IconButton(name, glyph, out button, style, size: 152)
+            .Holding(Kit.Heading("Text", out _, 40, width: 230).At(0, -112).Saying(textKey));
 
     private UiRect Hand() =>
-        new UiRect("Hand", Kit.Hand("Glove").Scaled(0.7f).With(UI_Move.Bob(-28, 0.5f))).At(-64, 8).Rotated(-75).Keep(out _themeHandObj).Hidden();
+        new UiRect("Hand", Kit.Hand("Glove").Scaled(0.7f).With(UI_Move.Bob(-28, 0.5f))).At(-64, 8).Rotated(-75)
+            .Keep(out _themeHandObj).Hidden();
 }

@@ -56,7 +56,8 @@ internal sealed partial class RateView
         new UiRect(name, children).Sized(CardWidth, height).With(new Group());
 
     private static UiRect Message(string name, out TextInput input) =>
-        Make.TextInput(name, out input, multiline: true, look: Paper).Sized(772, 300).At(0, -130).Set<TextInput>(field => field.CharacterLimit = 400);
+        Make.TextInput(name, out input, multiline: true, look: Paper).Sized(772, 300).At(0, -130)
+            .Set<TextInput>(field => field.CharacterLimit = 400);
 
     private UiRect RatingPage() =>
         Page("Rating", 860,

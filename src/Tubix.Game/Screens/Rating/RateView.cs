@@ -131,11 +131,13 @@ internal sealed partial class RateView : BasePanel
 
     private void UpdateFeedbackInfo()
     {
-        var isHappy = _ratingValue > MostStarsOfUnhappy;
+        var (title, face, info) = _ratingValue > MostStarsOfUnhappy
+            ? (TranslationID_70014, EMOJI_HAPPY, TranslationID_70015)
+            : (TranslationID_70010, EMOJI_CRY, TranslationID_70011);
 
         // The face follows the words, so a right-to-left line has it on the left.
-        txtLowstarTitle.Text = isHappy ? $"{GetLocalization(TranslationID_70014)} {EMOJI_HAPPY}" : $"{GetLocalization(TranslationID_70010)} {EMOJI_CRY}";
-        txtLowstarInfo.Text = $"{GetLocalization(isHappy ? TranslationID_70015 : TranslationID_70011)}\n{GetLocalization(TranslationID_70012)}";
+        txtLowstarTitle.Text = $"{GetLocalization(title)} {face}";
+        txtLowstarInfo.Text = $"{GetLocalization(info)}\n{GetLocalization(TranslationID_70012)}";
         CommitIfFiveStars();
     }
 

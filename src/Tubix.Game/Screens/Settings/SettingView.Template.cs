@@ -46,7 +46,8 @@ internal sealed partial class SettingView
                         Link("TermsBtn", "document", TranslationID_70003, out view._termsBtn),
                         Link("PrivacyBtn", "shield", TranslationID_70002, out view._privacyBtn)))
                     .Anchored(Anchors.Top).Pivoted(Anchors.Top).At(0, -248),
-                Kit.Body("Version", out view._versionTex, height: 120, fontSize: 38).Tinted(Palette.Muted).Anchored(Anchors.Bottom).At(0, 160)
+                Kit.Body("Version", out view._versionTex, height: 120, fontSize: 38).Tinted(Palette.Muted)
+                    .Anchored(Anchors.Bottom).At(0, 160)
                     .With(new Button { PressedScale = 1 }, out view._versionBtn))
                 .Keep(out view._panelRect));
 

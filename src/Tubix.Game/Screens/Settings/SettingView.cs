@@ -51,7 +51,8 @@ internal sealed partial class SettingView : BasePanel
         _soundTgl.IsOn = Player.Sound;
         _vibrationTgl.IsOn = Player.Vibration;
         _musicTgl?.IsOn = Player.Music;
-        _versionTex.Text = $"{LocalizationHelper.GetLocalization(TranslationDefine.TranslationID_70008)} {App.Version} {OrvexSDK.AppVersionCode}";
+        var caption = LocalizationHelper.GetLocalization(TranslationDefine.TranslationID_70008);
+        _versionTex.Text = $"{caption} {App.Version} {OrvexSDK.AppVersionCode}";
         ConfigMgr.HideBanner();
         ChangeUIShow();
     }

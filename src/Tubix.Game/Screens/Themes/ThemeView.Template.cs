@@ -32,7 +32,8 @@ internal sealed partial class ThemeView
 
         return Kit.Page(nameof(ThemeView),
             Make.Layer("Root",
-                Make.Layer("Content", Make.Box("Ground", Palette.Dim.WithAlpha(0.5f)).Stretched(), pages, Rail().AlongTop(8), Rail().AlongBottom(8))
+                Make.Layer("Content", Make.Box("Ground", Palette.Dim.WithAlpha(0.5f)).Stretched(),
+                    pages, Rail().AlongTop(8), Rail().AlongBottom(8))
                     .Stretched(top: 320, bottom: 384).Keep(out view._contentAreaRect),
                 new UiRect("TopArea",
                     Kit.BackButton("BackButton", out view._backBtn),

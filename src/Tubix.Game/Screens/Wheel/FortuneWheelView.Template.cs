@@ -77,7 +77,8 @@ internal sealed partial class FortuneWheelView
 
     private UiRect Wheel() =>
         new UiRect("Frame",
-                Make.Image("Wheel", "art/wheel/disc").Holding(new UiRect("Rewards", [.. WheelReward.All.Select(Segment)])).Keep(out _wheelRect),
+                Make.Image("Wheel", "art/wheel/disc").Holding(new UiRect("Rewards", [.. WheelReward.All.Select(Segment)]))
+                    .Keep(out _wheelRect),
                 Make.Image("Rim", "art/wheel/rim"),
                 Make.Image("Pointer", "art/wheel/pointer").At(0, 446))
             .With(new Group(), out _wheelGroup);

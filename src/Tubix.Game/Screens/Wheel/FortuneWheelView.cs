@@ -55,7 +55,7 @@ internal sealed partial class FortuneWheelView : BasePanel
         StartDay();
         OfferNextSpin();
         PlayEntrance();
-        CalculagraphHelper.Instance.AddCalulagraph(TimerName, -1, 1, RefreshTimer);
+        CalculagraphHelper.Instance.AddCalulagraph(TimerName, CalculagraphHelper.Forever, 1, RefreshTimer);
         EventMgr.Add(GEvent.GE_NewDay, NewDay);
         _titleText.Say(TranslationID_LuckySpin);
         _coinArea.Init(EUIPanel.FortuneWheelView, clickAble: () => false);
@@ -85,8 +85,12 @@ internal sealed partial class FortuneWheelView : BasePanel
             .Append(_closeButton.Node.Scaled(0).ScaleTo(1, 0.3f));
     }
 
-    private void OfferNextSpin() =>
-        ChangeState(Player.FortuneWheelFreeCount > 0 ? FortuneState.Free : Player.FortuneWheelCount > 0 ? FortuneState.Spin : FortuneState.None);
+    private void OfferNextSpin() => ChangeState(Player switch
+    {
+        { FortuneWheelFreeCount: > 0 } => FortuneState.Free,
+        { FortuneWheelCount: > 0 } => FortuneState.Spin,
+        _ => FortuneState.None,
+    });
 
     private void ChangeState(FortuneState state)
     {
@@ -113,15 +117,15 @@ internal sealed partial class FortuneWheelView : BasePanel
         _bottomText.Node.Parent!.SetActive(isSpent);
         _bottomText.Text = $"{GetLocalization(TranslationID_AttemptsOver)} {GetLocalization(TranslationID_TryTommorrow)}";
         ShowCountdown(state != FortuneState.Free);
-        SetButton(isSpent ? null : state == FortuneState.Free ? TranslationID_FreeSpin : TranslationID_Spin, withAd: state == FortuneState.Spin);
+        SetButton(state == FortuneState.Free ? TranslationID_FreeSpin : TranslationID_Spin, withAd: state == FortuneState.Spin);
+        _button.Node.SetActive(!isSpent);
     }
 
-    private void SetButton(string? key, bool withAd = false)
+    private void SetButton(string key, bool withAd = false)
     {
-        _button.Node.SetActive(key is not null);
         _plainFace.SetActive(!withAd);
         _adTransform.SetActive(withAd);
-        _buttonText.Text = _adText.Text = key is null ? "" : GetLocalization(key);
+        _buttonText.Text = _adText.Text = GetLocalization(key);
     }
 
     private void ShowCountdown(bool show)

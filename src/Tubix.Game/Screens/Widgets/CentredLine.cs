@@ -2,7 +2,7 @@ using Orvex.Platform.Scene;
 
 namespace Tubix.Game.Screens.Widgets;
 
-/// <summary>Centres a picture and a text side by side, whatever the language makes of the text, and shrinks a text that is too long.</summary>
+/// <summary>Centres a picture and a text side by side, in any language, and shrinks a text that is too long.</summary>
 internal sealed class CentredLine(UiRect? picture, UiRect text) : PassiveComponent, ILayoutStep
 {
     public float Gap { get; init; }

@@ -44,9 +44,11 @@ internal static class Effects
 
     public static Node RisingStars() => UpTheTube("RisingStars", Sparks("star", 18, Party));
 
-    public static Node Bubbles() => UpTheTube("Bubbles", Sparks("bubble", 18, [Color.White, Palette.Blue]) with { Spin = default, EndScale = 1.3f });
+    public static Node Bubbles() =>
+        UpTheTube("Bubbles", Sparks("bubble", 18, [Color.White, Palette.Blue]) with { Spin = default, EndScale = 1.3f });
 
-    public static Node Hearts() => UpTheTube("Hearts", Sparks("heart", 16, [Palette.Pink, Palette.Red]) with { Spin = default, EndScale = 0.9f });
+    public static Node Hearts() =>
+        UpTheTube("Hearts", Sparks("heart", 16, [Palette.Pink, Palette.Red]) with { Spin = default, EndScale = 0.9f });
 
     public static Node PartyPopper() => UpTheTube("PartyPopper", Paper("confetti", 28) with { Size = (0.3f, 0.45f), Life = (1, 1.4f) });
 
@@ -58,14 +60,16 @@ internal static class Effects
         return Play(name, AboveBalls, Flash("ring", 0.8f, 3) with { Colors = Golden }, Rising(glitter), Rising(motif));
 
         Emitter Rising(Emitter emitter) =>
-            emitter with { Area = foot, Birth = (0, 0.25f), Direction = (83, 97), Speed = (8, 21), Drag = 2.8f, Gravity = new Vector2(0, -3) };
+            emitter with { Area = foot, Birth = (0, 0.25f), Direction = (83, 97), Speed = (8, 21), Drag = 2.8f, Gravity = new(0, -3) };
     }
 
     private static Emitter[] Cannon(float x, (float Min, float Max) aim)
     {
         Emitter[] load = [Paper("confetti", 50), Paper("streamer", 12) with { Size = (0.26f, 0.36f) }];
         var muzzle = new Rect(x, -2, 0, 0);
-        return [.. load.Select(paper => paper with { Area = muzzle, Birth = (0, 0.2f), Direction = aim, Speed = (7, 21), Life = (2, 2.8f) })];
+        return [.. load.Select(Fired)];
+
+        Emitter Fired(Emitter paper) => paper with { Area = muzzle, Birth = (0, 0.2f), Direction = aim, Speed = (7, 21), Life = (2, 2.8f) };
     }
 
     private static Emitter Flash(string art, float size, float growth) =>

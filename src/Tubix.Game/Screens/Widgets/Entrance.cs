@@ -4,7 +4,7 @@ using Orvex.Platform.Ui;
 
 namespace Tubix.Game.Screens.Widgets;
 
-/// <summary>The motions with which pop-ups, their buttons and their titles come in. Each replaces the one still playing on its node.</summary>
+/// <summary>How pop-ups, their buttons and their titles come in. An entrance replaces the one still playing on its node.</summary>
 internal static class Entrance
 {
     /// <summary>Hides the node and, after a wait, springs it into view. More steps may be appended to the sequence.</summary>

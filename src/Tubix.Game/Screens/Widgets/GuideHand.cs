@@ -17,6 +17,7 @@ internal static class GuideHand
     public static Node Template() =>
         new("Hand",
             new Node("Wrist",
-                new Node("Glove").With(new SpriteRenderer(Sprite.Load(Art)) { Pivot = Fingertip, SortingOrder = -4 }).With(UI_Move.Bob(0.45f, 0.5f)))
+                new Node("Glove").With(new SpriteRenderer(Sprite.Load(Art)) { Pivot = Fingertip, SortingOrder = -4 })
+                    .With(UI_Move.Bob(0.45f, 0.5f)))
             .At(0, Reach).Scaled(0.8f));
 }

@@ -26,11 +26,13 @@ internal static partial class Kit
         Pill(name, style, out button, width, height).Lettered(style, out label, height, icon);
 
     /// <summary>The amber pill with the play badge.</summary>
-    public static UiRect AdButton(string name, out Button button, out Label label, float width = ButtonWidth, float height = ButtonHeight) =>
+    public static UiRect AdButton(
+        string name, out Button button, out Label label, float width = ButtonWidth, float height = ButtonHeight) =>
         Button(name, ButtonStyle.Ad, out button, out label, width, height, AdArt);
 
     /// <summary>The green pill with a coin before its price.</summary>
-    public static UiRect CoinButton(string name, out Button button, out Label price, float width = ButtonWidth, float height = ButtonHeight) =>
+    public static UiRect CoinButton(
+        string name, out Button button, out Label price, float width = ButtonWidth, float height = ButtonHeight) =>
         Button(name, ButtonStyle.Primary, out button, out price, width, height, CoinArt);
 
     /// <summary>A button that looks like whichever of its <see cref="Face"/>s is active.</summary>

@@ -43,7 +43,6 @@ internal sealed class TipView : BasePanel, IToastPanel
         _selfCG.Alpha = 0;
         var text = _descTex.PreferredSize(WidestText);
         _tipTran.Sized(text.X + (2 * Padding), text.Y + Padding + 16).At(0, -Rise);
-        Node.BringToFront();
 
         _playing = Tween.Sequence().SetTarget(this)
             .Append(_selfCG.FadeTo(1, MoveTime))
