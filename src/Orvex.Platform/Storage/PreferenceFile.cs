@@ -66,6 +66,7 @@ internal sealed class PreferenceFile : IDisposable
                 PRAGMA journal_mode = WAL;
                 CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value);
                 """);
+            file.CheckIntegrity();
             values = file.ReadAll();
             return file;
         }
@@ -88,6 +89,17 @@ internal sealed class PreferenceFile : IDisposable
         }
 
         return aside;
+    }
+
+    // Reading the rows doesn't touch the index, so damage there would go unseen until it failed every commit.
+    private void CheckIntegrity()
+    {
+        using var command = _connection.CreateCommand();
+        command.CommandText = "PRAGMA integrity_check(1)";
+        if (command.ExecuteScalar() is string verdict and not "ok")
+        {
+            throw new SqliteException(verdict, Corrupt);
+        }
     }
 
     private Dictionary<string, object> ReadAll()

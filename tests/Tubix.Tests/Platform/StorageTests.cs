@@ -86,6 +86,25 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(2, _host.Errors.Count(line => line.Contains("damaged", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void A_save_whose_index_is_damaged_does_not_block_every_later_commit()
+    {
+        const int PageSize = 4096;
+        Prefs.SetInt("level", 2);
+        _host.Relaunch(whileClosed: () =>
+        {
+            var bytes = File.ReadAllBytes(SaveFile);
+            bytes.AsSpan(^PageSize..).Fill(0xFF);
+            File.WriteAllBytes(SaveFile, bytes);
+        });
+
+        Prefs.SetInt("level", 3);
+        _host.Restart();
+
+        Assert.Equal(3, Prefs.GetInt("level"));
+        Assert.Contains("damaged", Assert.Single(_host.Errors), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("", "already running")]
     [InlineData(PreferenceStore.FileName + "/below", "can't be written")]
