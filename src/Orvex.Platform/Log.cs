@@ -26,7 +26,10 @@ public static class Log
 
     /// <summary>Reports a failure that nobody expected, with its stack.</summary>
     public static void Exception(Exception exception) =>
-        Write(new LogEntry(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace));
+        Write(new LogEntry(
+            LogLevel.Exception,
+            $"{exception.GetType().Name}: {exception.Message}",
+            exception.InnerException is { } cause ? $"{exception.StackTrace}\nCaused by {cause}" : exception.StackTrace));
 
     /// <summary>Runs somebody else's callback; if it throws, that is logged and the caller goes on.</summary>
     public static void Guard(Action? action)

@@ -58,6 +58,7 @@ public sealed class PointerRouter
             Keyboard.Current.Focus = null;
         }
 
+        Send<IDragHandler>(_draggable, handler => handler.OnGrab(_event));
         Send<IPointerHandler>(_pressed, handler => handler.OnPointerDown(_event));
     }
 

@@ -36,7 +36,8 @@ internal sealed class ShapedText
 
     private bool MayBreakBefore(int index) =>
         index > 0
-        && (Text[index - 1] == ' ' || ((IsIdeograph(Text[index - 1]) || IsIdeograph(Text[index])) && !NeverStartsLine.Contains(Text[index])));
+        && (Text[index - 1] is ' ' or '_'
+            || ((IsIdeograph(Text[index - 1]) || IsIdeograph(Text[index])) && !NeverStartsLine.Contains(Text[index])));
 
     private Rune RuneAt(int index) => Rune.TryGetRuneAt(Text, index, out var rune) ? rune : Rune.ReplacementChar;
 
@@ -76,6 +77,7 @@ internal sealed class ShapedText
     private bool Continues(TextPiece piece, int index) =>
         !StandsAlone(Text[piece.Start])
         && !StandsAlone(Text[index])
+        && Text[index - 1] != '_'
         && index - piece.Start < LongestPiece
         && _levels[index] == piece.Level
         && _markup.Colors?[index] == piece.Color

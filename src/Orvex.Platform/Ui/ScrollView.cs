@@ -72,6 +72,8 @@ public class ScrollView : Component, ITapTarget, IDragHandler, IWheelHandler
 
     public void StopMovement() => Velocity = Vector2.Zero;
 
+    public void OnGrab(PointerEvent e) => StopMovement();
+
     public virtual void OnBeginDrag(PointerEvent e)
     {
         IsDragging = true;

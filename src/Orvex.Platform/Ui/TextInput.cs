@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Text;
 using Orvex.Platform.Input;
 using Orvex.Platform.Scene;
 
@@ -35,7 +36,10 @@ public sealed class TextInput(Label label, Label placeholder, UiRect caret) : Co
 
     void IKeyHandler.OnText(string text)
     {
-        var typed = string.Concat(text.Where(c => !char.IsControl(c) || (c == '\n' && IsMultiline)).Take(CharacterLimit - Text.Length));
+        var room = CharacterLimit - Text.Length;
+        var typed = string.Concat(text.EnumerateRunes()
+            .Where(letter => !Rune.IsControl(letter) || (letter.Value == '\n' && IsMultiline))
+            .TakeWhile(letter => (room -= letter.Utf16SequenceLength) >= 0));
         Change(Text.Insert(_caret, typed), _caret + typed.Length);
     }
 
@@ -91,7 +95,8 @@ public sealed class TextInput(Label label, Label placeholder, UiRect caret) : Co
         Keyboard.Current.Focus = this;
         caret.SetActive(true);
         var point = e.In(label.Node);
-        Change(Text, StringInfo.ParseCombiningCharacters(Text).Append(Text.Length).MinBy(i => Vector2.Distance(label.Layout.CaretAt(i), point)));
+        var stops = StringInfo.ParseCombiningCharacters(Text).Append(Text.Length);
+        Change(Text, stops.MinBy(stop => Vector2.Distance(label.Layout.CaretAt(stop), point)));
     }
 
     protected override void OnHidden()

@@ -47,6 +47,18 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_finger_stops_a_coasting_list()
+    {
+        Show(Make.ScrollList("list", out var list, 0, [.. Enumerable.Range(0, 30).Select(i => Button($"row{i}"))]).Sized(600, 500));
+        _host.Drag("list", 0, 200, seconds: 0.1).Pointer.Press(Player.CentreOf(list.Node));
+        var caught = list.Content.AnchoredPosition;
+
+        _host.Wait(0.5);
+
+        Assert.Equal(caught, list.Content.AnchoredPosition);
+    }
+
+    [Fact]
     public void A_field_edits_whole_letters_and_gives_the_keyboard_back()
     {
         Show(Make.TextInput("field", out var field).Sized(900, 80), Button("elsewhere").At(0, 400));
@@ -56,6 +68,10 @@ public sealed class WidgetTests : IDisposable
 
         Assert.Equal("ab<b>conetwo", field.Label.Layout.Text);
         Assert.False(_host.Device.IsTyping);
+
+        field.CharacterLimit = 2;
+        _host.Fill(field.Node, "a😀");
+        Assert.Equal("a", field.Text);
     }
 
     [Fact]
