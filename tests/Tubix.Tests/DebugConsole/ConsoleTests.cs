@@ -1,7 +1,10 @@
 using Orvex.Platform.Ui;
 using Orvex.Sdk.Identity;
 using Tubix.Game.DebugConsole;
+using Tubix.Game.DebugConsole.Categories;
 using Tubix.Game.Foundation.Panels;
+using Tubix.Game.Foundation.Player;
+using Tubix.Game.Puzzle.Daily;
 using Tubix.Testing;
 
 namespace Tubix.Tests.DebugConsole;
@@ -38,9 +41,20 @@ public sealed class ConsoleTests
         Assert.True(game.IsShowing("Banner ID"));
     }
 
+    [Fact]
+    public void The_button_stays_in_reach_when_a_tablet_turns()
+    {
+        using var game = TestGame.AtLevel(7, Tester.OnTablet() with { Window = (1024, 768) }).Drag("CheatBtn", -1800, 0);
+
+        game.Resize(HostSettings.TabletPortrait);
+
+        Assert.True(game.Frames().Tap("CheatBtn").IsShowing("Rows"));
+    }
+
     [Theory]
     [InlineData("home")]
     [InlineData("normal")]
+    [InlineData("special")]
     [InlineData("bomb")]
     [InlineData("daily")]
     public void Every_button_of_every_category_works_in_every_mode_and_leaves_a_playable_board(string mode)
@@ -48,17 +62,18 @@ public sealed class ConsoleTests
         using var game = Start(mode).Tap("CheatBtn");
         foreach (var category in Names(game, "Categories"))
         {
-            foreach (var row in Names(game.Tap($"Categories/{category}"), "Rows/Content").Where(row => row != "自动执行" && row != "广告"))
+            foreach (var row in Names(game.Tap($"Categories/{category}"), "Rows/Content").Except(["自动执行", "广告"]))
             {
-                foreach (var control in game.Find($"Rows/{row}").Child("CheatObjects").Children.Where(node => node.TryGet<Button>() is not null).ToList())
+                foreach (var button in game.Find($"Rows/{row}").InChildren<Button>().ToList())
                 {
-                    Use(game, row, control.Name).Wait(0.4);
+                    Use(game, row, button.Node.Name).Wait(0.4);
                     (game.IsAdShowing ? game.CloseAd() : game).Tap(game.IsShowing("Rows") ? $"Categories/{category}" : "CheatBtn");
                 }
             }
         }
 
         game.Tap("CloseConsole").PassPopUps().Play().WinAndGoOn();
+        Assert.Empty(game.Errors);
     }
 
     [Fact]
@@ -83,6 +98,60 @@ public sealed class ConsoleTests
         Assert.True(game.Level == 12 && game.IsOpen(EUIPanel.Success));
     }
 
+    [Fact]
+    public void Each_switch_sets_its_own_flag_on_and_off()
+    {
+        using var game = TestGame.AtLevel(7, Tester).Tap("CheatBtn");
+        (string Row, string On, string Off, Func<bool> IsOn)[] switches =
+        [
+            ("每日挑战手动设置完成", "打开", "关闭", () => PlayerGlobalData.IsOpenCheat),
+            ("调试模式", "打开", "关闭", () => GData.IsOpenDebugInRelease),
+            ("幸运金币", "开启", "关闭", () => game.Manager.CheatLuckyCoin),
+            ("快速倒球", "开启", "关闭", () => game.Data.FastBall),
+            ("问号模式", "开启", "云控", () => game.Manager.IsQuestionMode(7)),
+            ("Undo标记", "打开新用户标记", "关闭新用户标记", () => game.Data.UndoTag),
+            ("UndoAd引导状态", "打开", "关闭", () => game.Data.UndoAdGuide),
+            ("水印", "Open", "Close", () => game.IsShowing("txt_info")),
+        ];
+
+        foreach (var (row, on, off, isOn) in switches)
+        {
+            Use(game, row, on);
+            Assert.True(isOn(), row);
+            Use(game, row, off);
+            Assert.False(isOn(), row);
+        }
+    }
+
+    [Theory]
+    [InlineData("SetSuccessCount", "Apply&Close")]
+    [InlineData("广告获取金币", "Apply")]
+    [InlineData("5星延迟时间", "Apply")]
+    public void A_field_keeps_the_last_number_that_it_was_given(string row, string apply)
+    {
+        using var game = TestGame.AtLevel(7, Tester).Tap("CheatBtn");
+        foreach (var text in (string[])["42", "", "NaN", "4x"])
+        {
+            Enter(game, row, text, apply);
+            (game.IsShowing("Rows") ? game.Tap("CloseConsole") : game).Tap("CheatBtn");
+            Assert.Equal("42", game.Find($"{row}/Input").Get<TextInput>().Text);
+        }
+    }
+
+    [Fact]
+    public void The_test_networks_show_their_ads_and_the_mediation_its_debugger()
+    {
+        using var game = TestGame.AtLevel(7, Tester).Tap("CheatBtn");
+        foreach (var (category, button) in ((string, string)[])[("HeaderBidA", "显示"), ("TestNetA", "加载"), ("TestNetB", "加载")])
+        {
+            Use(game.Tap($"Categories/{category}"), "Interstitial", button).WaitUntil(() => game.IsAdShowing).CloseAd();
+        }
+
+        game.WaitUntil(() => game.TextOf("NativeToast") == "Load IV Success: " + AdChannelTestNetB.InterUnitID);
+        Assert.False(Use(game.Tap("Categories/AD"), "广告", "广告调试模式").Wait(0.5).CanTap("CloseConsole"));
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData("normal")]
     [InlineData("hidden")]
@@ -95,6 +164,7 @@ public sealed class ConsoleTests
         Assert.False(Enter(game, "自动执行", "1").IsShowing("CheatBtn"));
 
         game.WaitUntil(() => game.IsOpen(EUIPanel.Success), atMost: 240).WaitFor("CheatBtn");
+        Assert.Empty(game.Errors);
     }
 
     [Fact]
@@ -151,8 +221,8 @@ public sealed class ConsoleTests
 
     private static TestGame Use(TestGame game, string row, string control) => game.ScrollTo($"Rows/{row}/{control}").Tap($"Rows/{row}/{control}");
 
-    private static TestGame Enter(TestGame game, string row, string text) =>
-        game.ScrollTo(row).Fill(game.Find($"{row}/Input"), text).Tap($"{row}/Apply&Close");
+    private static TestGame Enter(TestGame game, string row, string text, string apply = "Apply&Close") =>
+        game.ScrollTo(row).Fill(game.Find($"{row}/Input"), text).Tap($"{row}/{apply}");
 
     private static TestGame TapVersion(TestGame game, int times) => times == 0 ? game : TapVersion(game.Tap("Version").Wait(0.3), times - 1);
 }

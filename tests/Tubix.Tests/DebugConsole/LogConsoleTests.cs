@@ -37,5 +37,15 @@ public sealed class LogConsoleTests
         Assert.InRange(Lines(game).Count, 30, 60);
     }
 
+    [Fact]
+    public void A_long_entry_breaks_between_words_and_Chinese_takes_twice_the_room()
+    {
+        using var game = TestGame.AtHome(7, Debugging).HoldFingers(4).Tap("Clear");
+        Log.Info(string.Concat(Enumerable.Repeat("somewords ", 8)));
+        Log.Info(new string('球', 40));
+
+        Assert.Equal([50, 30, 28, 12], Lines(game.Frames(2)).Select(label => label.Text.Length).Take(4));
+    }
+
     private static List<Label> Lines(TestGame game) => [.. game.Find("Lines").InChildren<Label>()];
 }

@@ -48,8 +48,7 @@ internal sealed class DebugMenu_Keywords(CheatController manager)
         Row("首次安装").AppendLabel(() => $"{KeywordsManager.FirstInstallDate:g}").AppendButton("重置", () => Change(ResetInstallDate));
         Row("当前 LT").AppendLabel(() => $"{KeywordsManager.CurrentLT}");
         Row("Debug LT").AppendLabel(() => $"{debugDay}").AppendLabel(() => GetEnableMark(enableDay));
-        Row("设置(lt): ").AppendDropDown(
-            () => KeywordsManager.ItDays, () => debugDay, index => Change(() => ShowMessage($"登录天数: {debugDay = KeywordsManager.ItDays[index]}")));
+        Row("设置(lt): ").AppendDropDown(() => KeywordsManager.ItDays, () => debugDay, index => Change(() => SetDay(index)));
         AddSwitch("开关(lt): ", isOn => enableDay = isOn);
 
         Row("KeyWords").AppendLabel(() => keywordsInfo);
@@ -75,12 +74,22 @@ internal sealed class DebugMenu_Keywords(CheatController manager)
         ShowMessage(isPaid ? "设置为付费用户" : "设置为非付费用户");
     }
 
+    private void SetDay(int choice)
+    {
+        debugDay = KeywordsManager.ItDays[choice];
+        ShowMessage($"登录天数: {debugDay}");
+    }
+
     /// <summary>Rebuilds the preview, as the first row does for all that follow, and returns the version.</summary>
     private string InitKeywords()
     {
         debugVersion = debugVersion.Length > 0 ? debugVersion : App.Version;
         (bool IsOn, string Text)[] keywords =
-            [(enableVersion, $"app_version:{debugVersion}"), (enablePaid, debugPaid ? "paid:true" : "paid:false"), (enableDay, $"lt:{debugDay}")];
+        [
+            (enableVersion, $"app_version:{debugVersion}"),
+            (enablePaid, debugPaid ? "paid:true" : "paid:false"),
+            (enableDay, $"lt:{debugDay}"),
+        ];
         keywordsInfo = string.Join(',', keywords.Where(keyword => keyword.IsOn).Select(keyword => keyword.Text));
         Debuger.Log("--- Init Keyword: " + keywordsInfo);
         return debugVersion;

@@ -3,6 +3,7 @@ using Tubix.Game.Foundation;
 using Tubix.Game.Foundation.Events;
 using Tubix.Game.Foundation.Panels;
 using Tubix.Game.Foundation.Player;
+using Tubix.Game.Foundation.Tables;
 using Tubix.Game.Screens.Wheel;
 
 namespace Tubix.Game.DebugConsole.Categories;
@@ -64,7 +65,31 @@ internal sealed partial class MainCategory_GameInfo
         EventMgr.Trigger(GEvent.GE_AddUndoCount);
     }
 
-    private static void SetLuckyCoin(bool isOn) => Debuger.Log($"[LuckyCoin] {Game.CheatLuckyCoin = isOn}");
+    private static void UnlockAllThemes()
+    {
+        foreach (var theme in TableMgr.GetInstance().GetAllTheme())
+        {
+            Player.AddUnlockTheme(theme);
+        }
+    }
+
+    private static void SetSuccessCount(int count)
+    {
+        Player.BPlay = count;
+        Debuger.Log($"[Cheat] Set Success Count:{count}");
+    }
+
+    private static void SetLuckyCoin(bool isOn)
+    {
+        Game.CheatLuckyCoin = isOn;
+        Debuger.Log($"[LuckyCoin] {isOn}");
+    }
+
+    private static void SetQuestionMode(int choice)
+    {
+        Game.CheatQuestion = choice;
+        Debuger.Log($"[QuestionBall] {choice}");
+    }
 
     private static void SetFastBall(int choice)
     {
@@ -78,6 +103,12 @@ internal sealed partial class MainCategory_GameInfo
         {
             GData.fiveStarDelayTime = seconds;
         }
+    }
+
+    private void SetResultTitle(int choice)
+    {
+        _resultViewDesc = ResultTitles[choice];
+        EventMgr.Trigger(GEvent.OnRefreshResultDesc, _resultViewDesc);
     }
 
     private void AutoSolve()

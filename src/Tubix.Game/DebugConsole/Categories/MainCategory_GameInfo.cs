@@ -6,12 +6,10 @@ using Orvex.Sdk.Identity;
 using Orvex.Sdk.Utilities;
 using Tubix.Game.DebugConsole.Model;
 using Tubix.Game.DebugConsole.Overlays;
-using Tubix.Game.Foundation;
 using Tubix.Game.Foundation.Configuration;
 using Tubix.Game.Foundation.Events;
 using Tubix.Game.Foundation.Panels;
 using Tubix.Game.Foundation.Player;
-using Tubix.Game.Foundation.Tables;
 using Tubix.Game.Foundation.Themes;
 using Tubix.Game.Monetisation.Device;
 using Tubix.Game.Puzzle.Controller;
@@ -86,8 +84,7 @@ internal sealed partial class MainCategory_GameInfo
         Row("调试模式")
             .AppendButton("打开", Toasting("调试模式已打开,重启后生效", () => GData.IsOpenDebugInRelease = true))
             .AppendButton("关闭", Toasting("调试模式已关闭", () => GData.IsOpenDebugInRelease = false));
-        Row("ResultTitle").AppendDropDown(
-            () => ResultTitles, () => _resultViewDesc, index => EventMgr.Trigger(GEvent.OnRefreshResultDesc, _resultViewDesc = ResultTitles[index]));
+        Row("ResultTitle").AppendDropDown(() => ResultTitles, () => _resultViewDesc, SetResultTitle);
         Row("小手提示").AppendButton("重置为0", Toasting("次数已重置", UIAdsHint.ClearHintNum));
         Row("Rate").AppendButton("弹出评分页面", Opening(EUIPanel.Rate)).AppendButton("手动调用接口", () => StoreInAppReview.Instance.OpenReview());
     }
@@ -100,14 +97,14 @@ internal sealed partial class MainCategory_GameInfo
         Row("RemoteConfig").AppendButton("强制刷新", FetchRemote);
         Row("LevelCoin").AppendButton("Full", () => Player.CheatAddCoinProgess());
         Row("SetLevel").AppendInput(() => $"{Player.Level}", WholeNumber(level => GoTo(() => Player.SetLevel(level))), closeOnApply: true);
-        Row("SetSuccessCount").AppendInput(
-            () => $"{Player.BPlay}", WholeNumber(count => Debuger.Log($"[Cheat] Set Success Count:{Player.BPlay = count}")), closeOnApply: true);
+        Row("SetSuccessCount").AppendInput(() => $"{Player.BPlay}", WholeNumber(SetSuccessCount), closeOnApply: true);
         Row("自动执行").AppendInput(() => $"{Player.Level}", WholeNumber(_ => AutoSolve()), closeOnApply: true);
     }
 
     private void AddGoods()
     {
-        Row("广告获取金币").AppendInput(() => $"{ThemeConfig.Instance.ADSeconds}", WholeNumber(seconds => ThemeConfig.Instance.ADSeconds = seconds));
+        Row("广告获取金币")
+            .AppendInput(() => $"{ThemeConfig.Instance.ADSeconds}", WholeNumber(seconds => ThemeConfig.Instance.ADSeconds = seconds));
         Row("加金币").AppendLabel($"+ {CheatCoins}").AppendButton("确定", AddCoins);
         Row("清空金币道具").AppendButton("一键全清", ClearGoods);
         Row("设置转盘").AppendButton("刷新", () => Player.CheatResetWheel())
@@ -118,7 +115,7 @@ internal sealed partial class MainCategory_GameInfo
     {
         Row("幸运金币").AppendButton("开启", () => SetLuckyCoin(true)).AppendButton("关闭", () => SetLuckyCoin(false));
         AddOverride("快速倒球", SetFastBall);
-        AddOverride("问号模式", choice => Debuger.Log($"[QuestionBall] {Game.CheatQuestion = choice}"));
+        AddOverride("问号模式", SetQuestionMode);
         Row("5星延迟时间").AppendInput(() => $"{GData.fiveStarDelayTime}", SetFiveStarDelay);
         Row("测试")
             .AppendButton("SNR", Opening(EUIPanel.Success, EUIPanel.NoAdsView, EUIPanel.Rate))
@@ -141,7 +138,7 @@ internal sealed partial class MainCategory_GameInfo
         Row("UndoAd引导状态")
             .AppendButton("打开", Toasting("打开Undo广告图标引导", () => Player.UndoAdGuide = true))
             .AppendButton("关闭", Toasting("关闭Undo广告图标引导", () => Player.UndoAdGuide = false));
-        Row("一件解锁所有皮肤").AppendButton("打开", () => TableMgr.GetInstance().GetAllTheme().ToList().ForEach(Player.AddUnlockTheme));
+        Row("一件解锁所有皮肤").AppendButton("打开", UnlockAllThemes);
         Row("水印").AppendButton("Open", ShowWatermarks).AppendButton("Close", HideWatermarks);
     }
 

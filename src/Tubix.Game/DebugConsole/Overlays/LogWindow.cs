@@ -15,13 +15,15 @@ internal sealed partial class LogWindow(List<LogEntry> logs) : Component
     private const float BarWidth = 50;
     private const float FontSize = 30;
     private const float RowHeight = 40;
-    private const int RowLength = 56;
+    private const float ColumnWidth = 17;
+    private const int FirstWideLetter = 0x2E80;
 
-    private readonly List<(string Text, Color Color)> _rows = [];
+    private readonly List<(string Text, Color Color, bool IsShaded)> _rows = [];
     private readonly List<Label> _labels = [];
     private ScrollView _list = null!;
     private Toggle _collapse = null!;
     private int _read;
+    private int _columns;
 
     [GeneratedRegex(@"</?color[^>]*>")]
     private static partial Regex ColorTag { get; }
@@ -56,6 +58,13 @@ internal sealed partial class LogWindow(List<LogEntry> logs) : Component
 
     protected override void OnLateFrame()
     {
+        var columns = (int)(_list.Viewport.Width / ColumnWidth);
+        if (columns != _columns)
+        {
+            _columns = columns;
+            Reread();
+        }
+
         for (; _read < logs.Count; _read++)
         {
             if (!_collapse.IsOn || _read == 0 || logs[_read].Message != logs[_read - 1].Message)
@@ -83,7 +92,30 @@ internal sealed partial class LogWindow(List<LogEntry> logs) : Component
     private void AddRows(LogEntry entry)
     {
         var text = ColorTag.Replace(entry.StackTrace is null ? entry.Message : $"{entry.Message}\n{entry.StackTrace}", "");
-        _rows.AddRange(text.Split('\n').SelectMany(line => line.Chunk(RowLength)).Select(row => (new string(row), ColorOf(entry.Level))));
+        var isShaded = _rows is [.., { IsShaded: false }];
+        _rows.AddRange(text.Split('\n').SelectMany(Wrap).Select(row => (row, ColorOf(entry.Level), isShaded)));
+    }
+
+    // Counting columns spares shaping the whole log; a row that turns out too wide shrinks a little.
+    private IEnumerable<string> Wrap(string line)
+    {
+        var (start, end, afterGap, width) = (0, 0, 0, 0);
+        foreach (var letter in line.EnumerateRunes())
+        {
+            var letterWidth = letter.Value < FirstWideLetter ? 1 : 2;
+            if (width + letterWidth > _columns)
+            {
+                var cut = afterGap > (start + end) / 2 ? afterGap : end;
+                yield return line[start..cut];
+                (start, width) = (cut, end - cut);
+            }
+
+            width += letterWidth;
+            end += letter.Utf16SequenceLength;
+            afterGap = letter.Value is ' ' or ',' or '/' ? end : afterGap;
+        }
+
+        yield return line[start..];
     }
 
     private void ShowRowsInView()
@@ -98,7 +130,7 @@ internal sealed partial class LogWindow(List<LogEntry> logs) : Component
 
         while (_labels.Count < (_list.Viewport.Height / RowHeight) + 1)
         {
-            _labels.Add(content.Add(new UiRect("Row").AlongTop(RowHeight)).Attach(ConsoleLook.Text(FontSize)));
+            _labels.Add(content.Add(Make.Box("Row", Color.Clear).AlongTop(RowHeight)).Attach(ConsoleLook.Text(FontSize)));
             _labels[^1].Wraps = false;
         }
 
@@ -107,7 +139,8 @@ internal sealed partial class LogWindow(List<LogEntry> logs) : Component
         for (var row = first; row < first + _labels.Count; row++)
         {
             var label = _labels[row % _labels.Count];
-            (label.Text, label.Color) = row < _rows.Count ? _rows[row] : ("", Color.White);
+            (label.Text, label.Color, var isShaded) = row < _rows.Count ? _rows[row] : ("", Color.White, false);
+            label.Node.Get<Box>().Color = isShaded ? ConsoleLook.Shade : Color.Clear;
             label.UiRect.At(0, -row * RowHeight);
         }
     }

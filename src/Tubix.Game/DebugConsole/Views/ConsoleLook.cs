@@ -16,6 +16,9 @@ internal static class ConsoleLook
 
     public static Color Ground => Color.Hex(0x12162B);
 
+    /// <summary>Lies behind every second entry of a list.</summary>
+    public static Color Shade => Color.White.WithAlpha(0.06f);
+
     /// <summary>A text that starts at the left and shows any tags as they stand.</summary>
     public static Label Text(float fontSize, bool fitsHeight = false) =>
         new() { FontSize = fontSize, Weight = FontWeight.SemiBold, Alignment = Anchors.Left, RichText = false, FitsHeight = fitsHeight };

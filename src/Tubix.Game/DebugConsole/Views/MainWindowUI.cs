@@ -50,9 +50,9 @@ internal sealed class MainWindowUI : CheatWindowUIBase
 
     private static UiRect Row(string title, bool isShaded) =>
         new UiRect(title,
-                Make.Box("_bg", Color.White.WithAlpha(isShaded ? 0.06f : 0)).Stretched(),
-                new UiRect("_title").Anchored(Anchors.BottomLeft, Anchors.TopLeft).Pivoted(Anchors.Left).Sized(TitleWidth - 32, -8).At(24, 0)
-                    .With(ConsoleLook.Text(32), out var label).Set<Label>(_ => label.Text = title),
+                Make.Box("_bg", isShaded ? ConsoleLook.Shade : Color.Clear).Stretched(),
+                new UiRect("_title").Anchored(Anchors.BottomLeft, Anchors.TopLeft).Pivoted(Anchors.Left)
+                    .Sized(TitleWidth - 44, -8).At(24, 0).With(ConsoleLook.Text(32)).Set<Label>(label => label.Text = title),
                 Make.Layer("CheatObjects").Stretched(left: TitleWidth, right: 24)
                     .With(new StackLayout(Axis.Horizontal, spacing: 12) { Alignment = Anchors.Left }))
             .With(new RowFitter());
