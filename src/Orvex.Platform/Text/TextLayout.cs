@@ -104,21 +104,31 @@ public sealed class TextLayout : IDisposable
         {
             line.Add(piece);
             width += piece.Width;
-            var overflows = width > limit && !piece.IsSpace && line.Count > 1;
-            if (overflows || piece.IsLineBreak)
+
+            // A word that has moved down may be too long even for a line of its own.
+            while (width > limit && !piece.IsSpace && line.Count > 1)
             {
-                var cut = overflows ? line.FindLastIndex(candidate => candidate.MayStartLine) : line.Count;
+                var cut = line.FindLastIndex(candidate => candidate.MayStartLine);
                 splitsWord |= cut <= 0;
-                cut = cut > 0 ? cut : line.Count - 1;
-                lines.Add(line[cut..]);
-                line.RemoveRange(cut, line.Count - cut);
-                line = lines[^1];
-                width = line.Sum(moved => moved.Width);
+                BreakAt(cut > 0 ? cut : line.Count - 1);
+            }
+
+            if (piece.IsLineBreak)
+            {
+                BreakAt(line.Count);
             }
         }
 
         Size = new Vector2(lines.Max(InkWidth), ((lines.Count - 1) * LineStep) + (FontSize * LineHeight));
         return lines;
+
+        void BreakAt(int cut)
+        {
+            lines.Add(line[cut..]);
+            line.RemoveRange(cut, line.Count - cut);
+            line = lines[^1];
+            width = line.Sum(moved => moved.Width);
+        }
     }
 
     private float InkWidth(List<TextPiece> line) => line.Take(line.FindLastIndex(piece => !piece.IsSpace) + 1).Sum(piece => piece.Width) * Scale;

@@ -25,6 +25,15 @@ public sealed class TextTests : IDisposable
     }
 
     [Fact]
+    public void A_word_longer_than_a_line_is_split_even_after_it_has_moved_down()
+    {
+        var label = _host.Stage.Add(Make.Label("text", "a " + new string('0', 28), 48, 600, 400)).Get<Label>();
+        label.MinScale = 1;
+
+        Assert.Equal((true, 3), (label.Layout.Fits, label.Layout.LineCount));
+    }
+
+    [Fact]
     public void Tags_colour_the_text_without_showing_and_other_brackets_stay()
     {
         var layout = Lay("a <color=#FF0000>red</color> <b>1 < 2</b> <none>");
@@ -39,7 +48,8 @@ public sealed class TextTests : IDisposable
         Needs.That(FontSet.Current.CanDraw(new Rune('ب')), "Arabic font");
         var layout = Lay("المستوى 12/30 OK");
 
-        var leftToRight = string.Concat(layout.Text.Index().OrderBy(letter => layout.CharacterBox(letter.Index).X).Select(letter => letter.Item));
+        var leftToRight =
+            string.Concat(layout.Text.Index().OrderBy(letter => layout.CharacterBox(letter.Index).X).Select(letter => letter.Item));
         Assert.Equal("OK 12/30 ىوتسملا", leftToRight);
         Assert.True(Lay("ببب").Size.X < 3 * Lay("ب").Size.X * 0.8);
     }
@@ -52,7 +62,8 @@ public sealed class TextTests : IDisposable
 
         Assert.Equal(2, layout.LineCount);
         Assert.Equal(layout.CharacterBox(3).Y, layout.CharacterBox(4).Y);
-        Assert.DoesNotContain((ushort)0, new ShapedText(new Markup(layout.Text), FontWeight.Bold, 48).Pieces.SelectMany(piece => piece.Glyphs));
+        Assert.DoesNotContain(
+            (ushort)0, new ShapedText(new Markup(layout.Text), FontWeight.Bold, 48).Pieces.SelectMany(piece => piece.Glyphs));
     }
 
     private TextLayout Lay(string text, int width = 2000, int height = 100) =>
