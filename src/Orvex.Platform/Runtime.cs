@@ -77,7 +77,9 @@ public sealed class Runtime : IDisposable
         }
     }
 
-    /// <summary>This runtime's one <typeparamref name="T"/>, made on first use and, if it is disposable, disposed with the runtime.</summary>
+    /// <summary>
+    /// This runtime's one <typeparamref name="T"/>, made on first use and, if it is disposable, disposed with the runtime.
+    /// </summary>
     public T Singleton<T>() where T : class, new()
     {
         if (_singletons.TryGetValue(typeof(T), out var instance))

@@ -10,10 +10,12 @@ internal static class CommandLine
     /// <summary>Answers <c>--help</c> and mistakes itself, and hands anything else to <paramref name="play"/>.</summary>
     public static int Run(string[] args, Func<LaunchOptions, int> play)
     {
-        Option<string> dataFolder = new("--data-dir") { HelpName = "folder", Description = "Where the save lives; by default in the user's data folder." };
+        Option<string> dataFolder =
+            new("--data-dir") { HelpName = "folder", Description = "Where the save lives; by default in the user's data folder." };
         Option<string> language = new("--language") { HelpName = "code", Description = "en, zh or ar; by default the system's." };
         Option<string> edition = new("--edition") { Description = "The edition with the shop, or the one with only ads." };
-        Option<FileInfo> remoteConfig = new("--remote-config") { HelpName = "file", Description = "A JSON file to serve as the remote configuration." };
+        Option<FileInfo> remoteConfig =
+            new("--remote-config") { HelpName = "file", Description = "A JSON file to serve as the remote configuration." };
         Option<string[]> properties = new("--prop") { HelpName = "name=value", Description = "Sets a system property. May be repeated." };
         Option<bool> tablet = new("--tablet") { Description = "Play on a tablet's screen, which turns with the window's shape." };
         Option<bool> software = new("--software") { Description = "Draw without the GPU." };
@@ -29,7 +31,8 @@ internal static class CommandLine
             }
         });
 
-        RootCommand command = new("Tubix, a colour-sorting puzzle.") { dataFolder, language, edition, remoteConfig, properties, tablet, software, openGl };
+        RootCommand command =
+            new("Tubix, a colour-sorting puzzle.") { dataFolder, language, edition, remoteConfig, properties, tablet, software, openGl };
         command.SetAction(given => play(new LaunchOptions(
             given.GetValue(dataFolder) ?? DefaultDataFolder(),
             given.GetValue(language),
@@ -51,7 +54,9 @@ internal static class CommandLine
     }
 
     private static string DefaultDataFolder() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tubix");
+        Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Tubix");
 
     private static Dictionary<string, string> ParseProperties(string[] pairs) =>
         pairs.Select(pair => pair.Split('=', 2)).GroupBy(pair => pair[0]).ToDictionary(same => same.Key, same => same.Last()[1]);

@@ -92,7 +92,8 @@ internal sealed class LoopbackServer : IDisposable
         {
             var body = Encoding.UTF8.GetBytes(reply.Body);
             var (status, length) = reply == Reply.HangUp ? (200, 100) : (reply.Status, body.Length);
-            stream.Write([.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Reply\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n"), .. body]);
+            stream.Write(
+                [.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Reply\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n"), .. body]);
         }
     }
 }

@@ -64,7 +64,8 @@ internal static class Player
 
         /// <summary>The text of the first label shown on a node or below it.</summary>
         public string TextOf(string name) =>
-            host.Find(name).InChildren<Label>().FirstOrDefault(label => label.IsShown)?.Text ?? throw new TestFailure($"\"{name}\" shows no text.");
+            host.Find(name).InChildren<Label>().FirstOrDefault(label => label.IsShown)?.Text
+                ?? throw new TestFailure($"\"{name}\" shows no text.");
 
         /// <summary>The labels on screen whose text doesn't fit, even shrunk.</summary>
         public IEnumerable<Label> OverflowingLabels() =>

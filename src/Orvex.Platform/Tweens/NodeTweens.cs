@@ -44,7 +44,9 @@ public static class NodeTweens
                 (start, t) => Vector2.Lerp(start, to, t) + new Vector2(0, height * Math.Abs(float.SinPi(t * jumps))),
                 duration).SetEase(Ease.Linear).SetTarget(node);
 
-        /// <summary>Springs out and back, <paramref name="vibrato"/> swings a second; elasticity is how far it swings the other way.</summary>
+        /// <summary>
+        /// Springs out and back, <paramref name="vibrato"/> swings a second; elasticity is how far it swings the other way.
+        /// </summary>
         public Motion PunchPosition(Vector2 punch, float duration, int vibrato = 10, float elasticity = 1) =>
             Motion.Along(
                 () => node.LocalPosition,

@@ -9,7 +9,9 @@ public sealed class CanvasScaler : PassiveComponent, IPlacementRule
 {
     public static Vector2 ReferenceSize => new(1080, 1920);
 
-    /// <summary>At 0 the canvas is as wide as the reference, at 1 as high. Unless it is set, phones match the width and tablets the height.</summary>
+    /// <summary>
+    /// At 0 the canvas is as wide as the reference, at 1 as high. Unless it is set, phones match the width and tablets the height.
+    /// </summary>
     public float? Match
     {
         get;
@@ -32,7 +34,9 @@ public sealed class CanvasScaler : PassiveComponent, IPlacementRule
 
     void IPlacementRule.Apply(ref Placement placement) => placement.RestScale = Node.LocalScale.X;
 
-    /// <summary>Sizes the canvas now. Children wake up before their canvas, so a template calls this to be measurable from the start.</summary>
+    /// <summary>
+    /// Sizes the canvas now. Children wake up before their canvas, so a template calls this to be measurable from the start.
+    /// </summary>
     internal void Cover()
     {
         var camera = Node.Stage.Camera;

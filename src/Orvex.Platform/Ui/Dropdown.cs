@@ -48,7 +48,8 @@ public sealed class Dropdown(Label caption, ControlLook look) : Control
         var list = Make.ScrollList("List", out var rows, 0, [.. Options.Select(Row)])
             .Sized(Math.Max(UiRect.Width, NarrowestList), Math.Min(Options.Count, MostRows) * RowHeight)
             .With(new Box { Color = look.Ground });
-        var canvas = Node.Stage.Add(Make.Canvas("DropdownList", ListOrder, Make.Shield("Dismiss", new Color(0, 0, 0, 0.4f)).OnTap(Close), list));
+        var canvas =
+            Node.Stage.Add(Make.Canvas("DropdownList", ListOrder, Make.Shield("Dismiss", new Color(0, 0, 0, 0.4f)).OnTap(Close), list));
         canvas.Get<Button>("Dismiss").PressedScale = 1;
         _list = canvas;
 

@@ -67,14 +67,16 @@ public class Label(string text = "") : Graphic, ILayoutStep
     /// <summary>The text that is laid out, for a subclass with tags of its own.</summary>
     protected virtual string DisplayText => Text;
 
-    private ShapedText Shaped => _shaped ??= new ShapedText(RichText ? Markup.Parse(DisplayText) : new Markup(DisplayText), Weight, FontSize);
+    private ShapedText Shaped =>
+        _shaped ??= new ShapedText(RichText ? Markup.Parse(DisplayText) : new Markup(DisplayText), Weight, FontSize);
 
     /// <summary>The size that the text needs without shrinking, wrapped at a width if one is given.</summary>
     public Vector2 PreferredSize(float width = Unbounded)
     {
         if (_measured?.Width != width)
         {
-            using var layout = new TextLayout(Shaped, new TextFrame(new Rect(0, 0, width, Unbounded), FontSize, FontSize, default, Wraps, LineSpacing));
+            using var layout =
+                new TextLayout(Shaped, new TextFrame(new Rect(0, 0, width, Unbounded), FontSize, FontSize, default, Wraps, LineSpacing));
             _measured = (width, layout.Size);
         }
 

@@ -3,7 +3,9 @@ using Orvex.Platform.Scene;
 
 namespace Orvex.Platform.Ui;
 
-/// <summary>The plainest pieces of a template. Each is a new rectangle, centred on its parent, ready for <see cref="TemplateExtensions"/>.</summary>
+/// <summary>
+/// The plainest pieces of a template. Each is a new rectangle, centred on its parent, ready for <see cref="TemplateExtensions"/>.
+/// </summary>
 public static partial class Make
 {
     /// <summary>The root of an interface, to be added to the stage.</summary>
@@ -24,7 +26,10 @@ public static partial class Make
         return new UiRect(name) { SizeDelta = sprite.Size }.With(new Image(sprite) { Fit = fit });
     }
 
-    /// <summary>A text that fills its parent until it is given a place of its own with <see cref="TemplateExtensions.Anchored(UiRect, System.Numerics.Vector2)"/>.</summary>
+    /// <summary>
+    /// A text that fills its parent until it is given a place of its own with
+    /// <see cref="TemplateExtensions.Anchored(UiRect, System.Numerics.Vector2)"/>.
+    /// </summary>
     public static UiRect Caption(string name, string text, float fontSize, Color? color = null) =>
         Layer(name).With(new Label(text) { FontSize = fontSize, Color = color ?? Color.White });
 

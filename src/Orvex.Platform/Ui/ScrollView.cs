@@ -4,7 +4,9 @@ using Orvex.Platform.Scene;
 
 namespace Orvex.Platform.Ui;
 
-/// <summary>Moves a content rectangle within its parent by drags and the wheel. It coasts after a flick and springs back from its ends.</summary>
+/// <summary>
+/// Moves a content rectangle within its parent by drags and the wheel. It coasts after a flick and springs back from its ends.
+/// </summary>
 public class ScrollView : Component, ITapTarget, IDragHandler, IWheelHandler
 {
     private const float Friction = 2.4f;

@@ -86,7 +86,8 @@ internal sealed unsafe class GameWindow : IDisposable
         using var pixels = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         if (picture?.ReadPixels(pixels.Info, pixels.GetPixels()) == true)
         {
-            var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+            var icon =
+                SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
             SDL_SetWindowIcon(_window, icon);
             SDL_DestroySurface(icon);
         }
@@ -101,7 +102,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static SDL_Window* Create(string title, Vector2 size, SDL_WindowFlags flags) =>
         SDL_CreateWindow(title, (int)size.X, (int)size.Y,
-            flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
 
     // A whole number of the shape's smallest steps, so that the first window has no sliver of letterbox.
     private static Vector2 FirstSize(bool isTablet)

@@ -19,7 +19,8 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     private SKSurface? _surface;
 
     /// <summary>False where there is certainly no GPU. Merely loading an emulated OpenGL costs more memory than the whole game.</summary>
-    public static bool MayHaveGpu => !OperatingSystem.IsLinux() || Path.Exists("/dev/dri") || Path.Exists("/dev/nvidia0") || Path.Exists("/dev/dxg");
+    public static bool MayHaveGpu =>
+        !OperatingSystem.IsLinux() || Path.Exists("/dev/dri") || Path.Exists("/dev/nvidia0") || Path.Exists("/dev/dxg");
 
     /// <summary>Null if OpenGL can't be had, or is emulated and so no faster than drawing in software.</summary>
     public static GlPresenter? TryCreate(SDL_Window* window, bool acceptEmulated)
@@ -31,7 +32,8 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         }
 
         // Some loaders answer for every name, and Skia would then call into an EGL that isn't there.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions =
+            GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && (acceptEmulated || !IsEmulated()) && GRContext.CreateGl(functions) is { } skia)
         {
             SDL_GL_SetSwapInterval(1);

@@ -22,7 +22,8 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
         {
             _target = (frame->pixels, frame->w, frame->h);
             _surface?.Dispose();
-            _surface = SKSurface.Create(new SKImageInfo(frame->w, frame->h, ColorType(frame->format), SKAlphaType.Premul), frame->pixels, frame->pitch);
+            _surface = SKSurface.Create(
+                new SKImageInfo(frame->w, frame->h, ColorType(frame->format), SKAlphaType.Premul), frame->pixels, frame->pitch);
         }
 
         return _surface?.Canvas;

@@ -219,10 +219,12 @@ public sealed class ConsoleTests
 
     private static List<string> Names(TestGame game, string parent) => [.. game.Find(parent).Children.Select(child => child.Name)];
 
-    private static TestGame Use(TestGame game, string row, string control) => game.ScrollTo($"Rows/{row}/{control}").Tap($"Rows/{row}/{control}");
+    private static TestGame Use(TestGame game, string row, string control) =>
+        game.ScrollTo($"Rows/{row}/{control}").Tap($"Rows/{row}/{control}");
 
     private static TestGame Enter(TestGame game, string row, string text, string apply = "Apply&Close") =>
         game.ScrollTo(row).Fill(game.Find($"{row}/Input"), text).Tap($"{row}/{apply}");
 
-    private static TestGame TapVersion(TestGame game, int times) => times == 0 ? game : TapVersion(game.Tap("Version").Wait(0.3), times - 1);
+    private static TestGame TapVersion(TestGame game, int times) =>
+        times == 0 ? game : TapVersion(game.Tap("Version").Wait(0.3), times - 1);
 }

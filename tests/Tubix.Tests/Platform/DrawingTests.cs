@@ -35,7 +35,8 @@ public sealed class DrawingTests : IDisposable
     public void After_an_animation_the_picture_sharpens_and_then_nothing_is_drawn_or_allocated()
     {
         var card = Make.Image("card", "art/ui/card").Sized(800, 600).Holding(Make.Caption("text", "Level 12", 60)).Scaled(0.3f);
-        _host.Stage.Add(Make.Canvas("ui", 0, card, Make.ScrollList("list", out _, 0, Make.Button("row", "Row")).Sized(300, 200).At(0, 700)));
+        _host.Stage.Add(
+            Make.Canvas("ui", 0, card, Make.ScrollList("list", out _, 0, Make.Button("row", "Row")).Sized(300, 200).At(0, 700)));
         card.ScaleTo(1.2f, 0.25f);
         using var window = new SKBitmap(540, 960);
         using var canvas = new SKCanvas(window);

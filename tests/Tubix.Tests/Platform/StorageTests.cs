@@ -82,7 +82,8 @@ public sealed class StorageTests : IDisposable
         _host.Restart();
 
         Assert.Equal(2, Prefs.GetInt("level"));
-        Assert.Equal(["first", "second"], Directory.GetFiles(_host.DataFolder, "*.damaged-?").Order().Select(file => File.ReadAllText(file).Trim()));
+        var setAside = Directory.GetFiles(_host.DataFolder, "*.damaged-?").Order();
+        Assert.Equal(["first", "second"], setAside.Select(file => File.ReadAllText(file).Trim()));
         Assert.Equal(2, _host.Errors.Count(line => line.Contains("damaged", StringComparison.Ordinal)));
     }
 

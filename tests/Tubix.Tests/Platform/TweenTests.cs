@@ -38,7 +38,8 @@ public sealed class TweenTests : IDisposable
     public void Loops_restart_or_swing_back()
     {
         var value = 0;
-        Tween.Sequence().Append(Tween.Count(0, 100, 0.2f, n => value = n).SetEase(Ease.Linear)).AppendCallback(() => _calls.Add("lap")).SetLoops(Tween.Forever);
+        Tween.Sequence().Append(Tween.Count(0, 100, 0.2f, n => value = n).SetEase(Ease.Linear))
+            .AppendCallback(() => _calls.Add("lap")).SetLoops(Tween.Forever);
         _node.MoveLocalYTo(8, 0.2f).SetEase(Ease.Linear).Yoyo();
 
         Step(0.25);

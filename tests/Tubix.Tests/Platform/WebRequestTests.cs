@@ -19,7 +19,8 @@ public sealed class WebRequestTests
         var timeout = TimeSpan.FromSeconds(30);
         var echo = WebRequest.PostJson($"{server.Url}/echo", "\"关\"", [new("X-UID", "7")], timeout);
         var silent = WebRequest.Get($"{server.Url}/silent", timeout);
-        var failing = ((string[])[$"{server.Url}/error", $"{server.Url}/cut", "not an address", "file:///etc/passwd", "https://cdn.example.com/map"])
+        var failing =
+            ((string[])[$"{server.Url}/error", $"{server.Url}/cut", "not an address", "file:///etc/passwd", "https://cdn.example.com/map"])
             .Select(url => WebRequest.Get(url, timeout)).ToList();
 
         host.Wait(29);

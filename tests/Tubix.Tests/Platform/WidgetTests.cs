@@ -17,7 +17,8 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void The_topmost_target_takes_the_tap_and_a_covered_or_switched_off_button_gets_none()
     {
-        Show(Button("high").With(new Canvas(5)), Button("low"), Button("off").At(0, 300).Set<Button>(button => button.Interactable = false));
+        var off = Button("off").At(0, 300).Set<Button>(button => button.Interactable = false);
+        Show(Button("high").With(new Canvas(5)), Button("low"), off);
         _host.Tap("high").Tap("off");
         Assert.Throws<TestFailure>(() => _host.Tap("low"));
 
@@ -77,7 +78,10 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void Toggles_sliders_and_drop_downs_follow_the_pointer()
     {
-        Show(Make.Column("form", 40, Make.Toggle("toggle", "On", out var toggle), Make.Slider("slider", out var slider), Make.Dropdown("choice", out var choice)));
+        Show(Make.Column("form", 40,
+            Make.Toggle("toggle", "On", out var toggle),
+            Make.Slider("slider", out var slider),
+            Make.Dropdown("choice", out var choice)));
         slider.Range = (10, 20);
         choice.Options = [.. Enumerable.Range(0, 20).Select(i => $"Item {i}")];
 

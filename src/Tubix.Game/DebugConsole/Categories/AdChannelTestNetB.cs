@@ -43,6 +43,7 @@ internal sealed class AdChannelTestNetB : IAdChannel
 
     private sealed class State
     {
-        public TesterAdLoader Tester { get; } = new("test_net_b", prepare: AdChannelHeaderBidA.EnableDebugMode, toast: DeviceUtil.ShowToast);
+        public TesterAdLoader Tester { get; } =
+            new("test_net_b", prepare: AdChannelHeaderBidA.EnableDebugMode, toast: DeviceUtil.ShowToast);
     }
 }

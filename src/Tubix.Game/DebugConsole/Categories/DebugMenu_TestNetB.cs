@@ -11,6 +11,7 @@ internal static class DebugMenu_TestNetB
         Add("Interstitial", AdChannelTestNetB.InterUnitID, AdChannelTestNetB.LoadDebugIV);
         Add("RewardAd", AdChannelTestNetB.RewardUnitID, AdChannelTestNetB.RequestDebugRV);
 
-        void Add(string format, string unit, Action load) => manager.AddMainTask(Category, format).AppendLabel(unit).AppendButton("加载", load);
+        void Add(string format, string unit, Action load) =>
+            manager.AddMainTask(Category, format).AppendLabel(unit).AppendButton("加载", load);
     }
 }

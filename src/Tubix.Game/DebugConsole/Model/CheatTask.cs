@@ -28,7 +28,8 @@ internal sealed class CheatTask(string title, CheatWindowData window)
     public CheatTask AppendDropDown<T>(Func<IEnumerable<T>> items, Func<T> current, Action<int> onChange) =>
         Append(new CheatDropDown(() => [.. items().Select(item => $"{item}")], () => $"{current()}", onChange));
 
-    public CheatTask AppendToggle(string caption, Func<bool> state, Action<bool> onChange) => Append(new CheatToggle(caption, state, onChange));
+    public CheatTask AppendToggle(string caption, Func<bool> state, Action<bool> onChange) =>
+        Append(new CheatToggle(caption, state, onChange));
 
     public CheatTask AppendSlider(int min, int max, Func<int> value, Action<int> apply, bool closeOnApply = false) =>
         AppendSlider(new CheatSlider(min, max, () => value(), isFloor: true), chosen => apply((int)chosen), closeOnApply);
@@ -41,7 +42,8 @@ internal sealed class CheatTask(string title, CheatWindowData window)
     private CheatTask AppendSlider(CheatSlider slider, Action<float> apply, bool closeOnApply) =>
         Append(slider).AppendApply(() => apply(slider.Value), closeOnApply);
 
-    private CheatTask AppendApply(Action apply, bool closes) => closes ? AppendButton("Apply&Close", apply + window.Close) : AppendButton("Apply", apply);
+    private CheatTask AppendApply(Action apply, bool closes) =>
+        closes ? AppendButton("Apply&Close", apply + window.Close) : AppendButton("Apply", apply);
 
     private CheatTask Append(CheatObject control)
     {

@@ -42,7 +42,8 @@ internal sealed partial class LogWindow(List<LogEntry> logs) : Component
             new UiRect("Toolbar",
                     Make.Button("Clear", "Clear", view.Clear, ConsoleLook.Controls).With(new LayoutItem { Grow = 1 }),
                     Make.Toggle("Collapse", "Collapse", out view._collapse, ConsoleLook.Controls).Sized(240, 0))
-                .AlongBottom(ToolbarHeight + 16).With(new StackLayout(Axis.Horizontal, 24) { Padding = new Insets(8), StretchesChildren = true }));
+                .AlongBottom(ToolbarHeight + 16)
+                .With(new StackLayout(Axis.Horizontal, 24) { Padding = new Insets(8), StretchesChildren = true }));
         handle.DragTarget = window;
         return Make.Canvas("LogConsole", ConsoleLook.LogOrder, window).With(view);
     }

@@ -27,7 +27,7 @@ internal sealed class MainWindowUI : CheatWindowUIBase
         return Make.Shield("MainWindowPortrait", ConsoleLook.Ground)
             .Holding(
                 new UiRect("Categories").AlongTop(BarHeight).Keep(out view._categories)
-                    .With(new GridLayout(250, ControlHeight) { Spacing = new Vector2(12), Padding = new Insets(16), Alignment = Anchors.TopLeft }),
+                    .With(new GridLayout(250, ControlHeight) { Spacing = new(12), Padding = new(16), Alignment = Anchors.TopLeft }),
                 Make.Button("CloseConsole", "Close", look: ConsoleLook.Controls with { Accent = Color.Hex(0xD8394E) })
                     .Sized(250, ControlHeight).Anchored(Anchors.TopRight).At(-153, -148).Expose(out view._close),
                 Make.ScrollList("Rows", out view._rows, spacing: 0).Stretched(top: BarHeight))
@@ -69,17 +69,20 @@ internal sealed class MainWindowUI : CheatWindowUIBase
                 Make.Slider("Slider", out var slider, ConsoleLook.Controls).Stretched(right: 128),
                 Make.Label("Value", "", 32, 120, ControlHeight).Anchored(Anchors.Right).At(-60, 0).With(new SliderValueGetter(slider))),
             grow: 2.5f),
-        _ => Flexible(new UiRect("Label").With(ConsoleLook.Text(30, fitsHeight: true)), grow: 3).Set<Label>(text => text.Color = Color.Hex(0xBAFCFF)),
+        _ => Flexible(new UiRect("Label").With(ConsoleLook.Text(30, fitsHeight: true)), grow: 3)
+            .Set<Label>(text => text.Color = Color.Hex(0xBAFCFF)),
     };
 
-    private static UiRect Flexible(UiRect control, float grow) => control.Sized(TitleWidth, ControlHeight).With(new LayoutItem { Grow = grow });
+    private static UiRect Flexible(UiRect control, float grow) =>
+        control.Sized(TitleWidth, ControlHeight).With(new LayoutItem { Grow = grow });
 
     /// <summary>Makes a row as high as its highest control, because a remote value can run to many lines.</summary>
     private sealed class RowFitter : PassiveComponent, ILayoutStep
     {
         private const float Margin = 24;
 
-        void ILayoutStep.Measure() =>
-            UiRect.Height = Margin + Node.Child("CheatObjects").Children.Select(control => ((UiRect)control).Height).Append(ControlHeight).Max();
+        private IEnumerable<UiRect> Controls => Node.Child("CheatObjects").Children.Cast<UiRect>();
+
+        void ILayoutStep.Measure() => UiRect.Height = Margin + Controls.Select(control => control.Height).Append(ControlHeight).Max();
     }
 }
