@@ -42,6 +42,14 @@ public sealed class ConsoleTests
     }
 
     [Fact]
+    public void The_button_and_the_ad_monitor_leave_the_tubes_free_to_tap()
+    {
+        using var game = TestGame.AtLevel(7, Tester).WaitFor("ads_status_monitor").Wait(3);
+
+        Assert.Equal(8, game.WinAndGoOn().Level);
+    }
+
+    [Fact]
     public void The_button_stays_in_reach_when_a_tablet_turns()
     {
         using var game = TestGame.AtLevel(7, Tester.OnTablet() with { Window = (1024, 768) }).Drag("CheatBtn", -1800, 0);

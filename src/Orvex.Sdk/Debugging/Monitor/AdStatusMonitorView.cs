@@ -9,8 +9,8 @@ namespace Orvex.Sdk.Debugging.Monitor;
 /// <summary>The monitor on screen. It is see-through until it is touched, and can be dragged out of the way.</summary>
 internal sealed class AdStatusMonitorView(Action? onClicked) : PassiveComponent, IPointerHandler, IDragHandler
 {
-    private const float Width = 460;
-    private const float Padding = 24;
+    private const float Width = 360;
+    private const float Padding = 16;
 
     private Label _text = null!;
     private Group _group = null!;
@@ -24,7 +24,7 @@ internal sealed class AdStatusMonitorView(Action? onClicked) : PassiveComponent,
             .Set<Box>(box => (box.TakesTaps, box.Border) = (true, (DebuggerLook.Raised, 3)))
             .With(new Group(), out view._group)
             .With(view)
-            .Holding(DebuggerLook.Text("text", 26, Anchors.TopLeft).Stretched(Padding, Padding, Padding, Padding).Expose(out view._text))
+            .Holding(DebuggerLook.Text("text", 22, Anchors.TopLeft).Stretched(Padding, Padding, Padding, Padding).Expose(out view._text))
             .Hidden();
         Stage.Current.Add(Make.Canvas(DebuggerViewRoot.NodeName, DebuggerLook.MonitorOrder, Make.Layer("root", monitor)));
         view.SetText(text);
