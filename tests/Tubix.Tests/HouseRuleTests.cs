@@ -17,7 +17,8 @@ public sealed class HouseRuleTests
     {
         var mutable = Assembly.Load(assembly).GetTypes()
             .Where(type => !IsGenerated(type))
-            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            .SelectMany(type =>
+                type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             .Where(field => !field.IsLiteral && (!field.IsInitOnly || CanGrow(field.FieldType)))
             .Select(field => $"{field.DeclaringType}.{field.Name}");
 
@@ -29,5 +30,7 @@ public sealed class HouseRuleTests
 
     private static bool IsGenerated(Type? type) =>
         type is not null
-        && (type.IsDefined(typeof(CompilerGeneratedAttribute)) || type.IsDefined(typeof(GeneratedCodeAttribute)) || IsGenerated(type.DeclaringType));
+        && (type.IsDefined(typeof(CompilerGeneratedAttribute))
+            || type.IsDefined(typeof(GeneratedCodeAttribute))
+            || IsGenerated(type.DeclaringType));
 }

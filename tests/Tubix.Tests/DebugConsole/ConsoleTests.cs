@@ -192,7 +192,8 @@ public sealed class ConsoleTests
         using var game = TestGame.AtLevel(7, Tester).Tap("CheatBtn").Tap("Categories/Keywords");
         Assert.Equal("app_version:1.0.0,paid:false,lt:0", game.TextOf("KeyWords/Label"));
 
-        Use(Use(Use(game, "开关(ver): ", "关闭"), "开关(paid): ", "关闭"), "设置(lt): ", "DropDown").ScrollTo("Option7").Tap("Option7");
+        Use(Use(Use(game, "开关(ver): ", "关闭"), "开关(paid): ", "关闭"), "设置(lt): ", "DropDown")
+            .ScrollTo("Option7").Tap("Option7");
         Assert.Equal("lt:14", game.TextOf("KeyWords/Label"));
 
         game.Tap("Categories/RemoteConfig");

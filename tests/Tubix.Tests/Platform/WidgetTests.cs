@@ -65,7 +65,8 @@ public sealed class WidgetTests : IDisposable
         Show(Make.TextInput("field", out var field).Sized(900, 80), Button("elsewhere").At(0, 400));
         _host.Device.Clipboard = "one\ntwo";
 
-        _host.Tap("field").Type("ab😀c").Press(Key.Left).Press(Key.Backspace).Type("<b>").Press(Key.End).Press(Key.Paste).Tap("elsewhere");
+        _host.Tap("field").Type("ab😀c").Press(Key.Left).Press(Key.Backspace).Type("<b>")
+            .Press(Key.End).Press(Key.Paste).Tap("elsewhere");
 
         Assert.Equal("ab<b>conetwo", field.Label.Layout.Text);
         Assert.False(_host.Device.IsTyping);

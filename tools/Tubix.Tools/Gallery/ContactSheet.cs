@@ -28,7 +28,8 @@ internal static class ContactSheet
             using var picture = SKImage.FromEncodedData(file);
             var cell = SKRect.Create(Gap + (index % columns * pitchX), Gap + (index / columns * pitchY), cellWidth, CellHeight);
             surface.Canvas.DrawImage(picture, cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-            surface.Canvas.DrawText(Path.GetFileNameWithoutExtension(file), cell.MidX, cell.Bottom + font.Size + 3, SKTextAlign.Center, font, ink);
+            var caption = Path.GetFileNameWithoutExtension(file);
+            surface.Canvas.DrawText(caption, cell.MidX, cell.Bottom + font.Size + 3, SKTextAlign.Center, font, ink);
         }
 
         using var sheet = surface.Snapshot();

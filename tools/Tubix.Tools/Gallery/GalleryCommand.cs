@@ -35,7 +35,10 @@ internal static class GalleryCommand
         Option<string[]> only = new("--only") { Description = "Only these tours.", AllowMultipleArgumentsPerToken = true };
         only.AcceptOnlyFromAmong([.. Tours.Select(tour => tour.Name)]);
 
-        Command command = new("gallery", "Saves a picture of every screen, and a contact sheet.") { output, tall, tablet, landscape, edition, language, only };
+        Command command = new("gallery", "Saves a picture of every screen, and a contact sheet.")
+        {
+            output, tall, tablet, landscape, edition, language, only,
+        };
         command.SetAction(given =>
         {
             var setup = new GameSetup { Edition = given.GetValue(edition), Language = given.GetValue(language)! };

@@ -86,7 +86,8 @@ internal sealed partial class MainCategory_GameInfo
             .AppendButton("关闭", Toasting("调试模式已关闭", () => GData.IsOpenDebugInRelease = false));
         Row("ResultTitle").AppendDropDown(() => ResultTitles, () => _resultViewDesc, SetResultTitle);
         Row("小手提示").AppendButton("重置为0", Toasting("次数已重置", UIAdsHint.ClearHintNum));
-        Row("Rate").AppendButton("弹出评分页面", Opening(EUIPanel.Rate)).AppendButton("手动调用接口", () => StoreInAppReview.Instance.OpenReview());
+        Row("Rate").AppendButton("弹出评分页面", Opening(EUIPanel.Rate))
+            .AppendButton("手动调用接口", () => StoreInAppReview.Instance.OpenReview());
     }
 
     private void AddLevels()
@@ -134,7 +135,8 @@ internal sealed partial class MainCategory_GameInfo
         AddSkins("管的皮肤", ThemeType.Conduit, "TUBE_", count: 14, GEvent.ChangeTubeTheme);
         AddSkins("球的皮肤", ThemeType.Color, "BALL_", count: 12, GEvent.ChangeBallSkin);
         AddSkins("主题的皮肤", ThemeType.Background, "THEME_", count: 26, GEvent.ChangeBackgroundTheme);
-        Row("Undo次数").AppendButton("恢复全局次数", Toasting("恢复Undo次数: 5", () => Player.SetUndo(GData.MaxUndoStep, GetRewardType.Cheat, "")));
+        Row("Undo次数")
+            .AppendButton("恢复全局次数", Toasting("恢复Undo次数: 5", () => Player.SetUndo(GData.MaxUndoStep, GetRewardType.Cheat, "")));
         Row("UndoAd引导状态")
             .AppendButton("打开", Toasting("打开Undo广告图标引导", () => Player.UndoAdGuide = true))
             .AppendButton("关闭", Toasting("关闭Undo广告图标引导", () => Player.UndoAdGuide = false));

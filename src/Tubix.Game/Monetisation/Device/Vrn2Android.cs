@@ -11,13 +11,13 @@ internal sealed class Vrn2Android : Component
     private static State Current => Runtime.Current.Singleton<State>();
 
     /// <summary>Does nothing until the component exists.</summary>
-    public static void ShowToast(string content) => Current.Library?.Call(NativeClasses.DeviceLibrary, "showToast", content);
+    public static void ShowToast(string content) => Current.Bridge?.Call(NativeClasses.DeviceLibrary, "showToast", content);
 
     public static void GetDeviceInfo()
     {
         try
         {
-            if (Current.Library?.Call(NativeClasses.DeviceLibrary, "getDeviceInfo") is string { Length: > 0 } reply)
+            if (Current.Bridge?.Call(NativeClasses.DeviceLibrary, "getDeviceInfo") is string { Length: > 0 } reply)
             {
                 DeviceUtil.StoreDeviceInfo(reply);
             }
@@ -33,13 +33,13 @@ internal sealed class Vrn2Android : Component
         var bridge = Runtime.Current.Services.Get<INativeBridge>();
         if (bridge.HasClass(NativeClasses.DeviceLibrary))
         {
-            Current.Library = bridge;
+            Current.Bridge = bridge;
             GetDeviceInfo();
         }
     }
 
     private sealed class State
     {
-        public INativeBridge? Library { get; set; }
+        public INativeBridge? Bridge { get; set; }
     }
 }

@@ -19,7 +19,8 @@ internal sealed partial class LevelCache(string folder)
 
     public static bool IsFileName(string? name) => name is not null && PlainName().IsMatch(name) && !DeviceName().IsMatch(name);
 
-    public static bool IsFolderName(string? name) => IsFileName(name) && name?.ToLowerInvariant() is not (MapFile or MapDraft or SpecialFolder);
+    public static bool IsFolderName(string? name) =>
+        IsFileName(name) && name?.ToLowerInvariant() is not (MapFile or MapDraft or SpecialFolder);
 
     public string StagePath(string stamp, string stageId) => IsFolderName(stamp) && IsFileName(stageId)
         ? Path.Combine(folder, stamp, stageId)

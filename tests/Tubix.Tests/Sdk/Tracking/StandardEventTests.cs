@@ -51,7 +51,8 @@ public sealed class StandardEventTests
         Assert.Equal(
         [
             "earn_virtual_currency virtual_currency_name=undo value=1 balance=0 level_name=m2 item_name=ads item_category=reward scene=s",
-            "spend_virtual_currency virtual_currency_name=coin value=50 balance=30 level_name=m2 item_name=tube item_category=props scene=s",
+            "spend_virtual_currency virtual_currency_name=coin value=50 balance=30 level_name=m2 "
+                + "item_name=tube item_category=props scene=s",
         ], Lines(host));
         Assert.Equal(
             [("earn_virtual_currency", 1.0), ("spend_virtual_currency", 50.0), ("spent_credits", 50.0)],
