@@ -23,7 +23,7 @@ internal static partial class Kit
     public static UiRect Button(
         string name, ButtonStyle style, out Button button, out Label label,
         float width = ButtonWidth, float height = ButtonHeight, string? icon = null) =>
-        Pill(name, style, out button, width, height).Lettered(style, out label, height, icon);
+        FacedButton(name, out button, (width, height)).With(new Image(Sprite.Load(style.PillArt))).Lettered(style, out label, height, icon);
 
     /// <summary>The amber pill with the play badge.</summary>
     public static UiRect AdButton(
@@ -42,10 +42,6 @@ internal static partial class Kit
     /// <summary>The look of a labelled pill, filling its parent.</summary>
     public static UiRect Face(string name, ButtonStyle style, out Label label, string? icon = null, float height = ButtonHeight) =>
         Make.Image(name, style.PillArt).Stretched().Lettered(style, out label, height, icon);
-
-    /// <summary>A pill with nothing on it yet.</summary>
-    public static UiRect Pill(string name, ButtonStyle style, out Button button, float width = ButtonWidth, float height = ButtonHeight) =>
-        FacedButton(name, out button, (width, height)).With(new Image(Sprite.Load(style.PillArt)));
 
     /// <summary>The modest way out of a pop-up, such as "Later": only words.</summary>
     public static UiRect TextButton(string name, out Button button, out Label label, float width = 480) =>

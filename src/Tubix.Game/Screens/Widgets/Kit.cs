@@ -52,13 +52,11 @@ internal static partial class Kit
 
     public static UiRect Coin(string name, float size) => Picture(name, CoinArt, size);
 
-    /// <summary>Slowly turning light, to put behind a prize.</summary>
-    public static UiRect Rays(string name, float size, Color? color = null) =>
-        Picture(name, "art/ui/rays", size).Tinted(color ?? Palette.Shine.WithAlpha(0.8f)).With(new Animation_Rotate());
-
-    /// <summary>Rays in a pool of violet light, which keeps them from looking muddy on a dark ground.</summary>
+    /// <summary>Slowly turning rays in a pool of violet light, which keeps them from looking muddy on a dark ground.</summary>
     public static UiRect Halo(string name, float size) =>
-        new(name, Picture("Pool", "art/ui/halo", size * 1.3f), Rays("Rays", size, Color.White.WithAlpha(0.55f)));
+        new(name,
+            Picture("Pool", "art/ui/halo", size * 1.3f),
+            Picture("Rays", "art/ui/rays", size).Tinted(Color.White.WithAlpha(0.55f)).With(new Animation_Rotate()));
 
     /// <summary>A still, soft light.</summary>
     public static UiRect Glow(string name, float size, Color color) => Picture(name, "art/ui/glow", size).Tinted(color);
@@ -78,9 +76,9 @@ internal static partial class Kit
     public static UiRect CoinCounter(out CoinArea area) =>
         CoinArea.Template(out area).Anchored(Anchors.TopRight).At(ScreenLayout.CoinCounterPlace.X, ScreenLayout.CoinCounterPlace.Y);
 
-    /// <summary>A number on the top right corner of a button: red, or "green" or "amber".</summary>
-    public static UiRect CountBadge(string name, out Label count, string? colour = null) =>
-        Surface(name, colour is null ? "count-badge" : $"count-badge-{colour}", (64, 60),
+    /// <summary>A number on the top right corner of a button.</summary>
+    public static UiRect CountBadge(string name, out Label count) =>
+        Surface(name, "count-badge", (64, 60),
             [Make.Caption("Text", "", 38).Stretched(8, 0, 8, 0).Expose(out count).Set<Label>(label => label.Wraps = false)])
         .OnCorner();
 
