@@ -25,7 +25,7 @@ internal sealed partial class MainCategory_GameInfo
 
     private const int CheatCoins = 200;
 
-    private static readonly string[] ResultTitles = ["70005", .. Enumerable.Range(70034, 12).Select(key => $"{key}")];
+    private static readonly string[] ResultTitles = [TranslationID_70005, .. Enumerable.Range(70034, 12).Select(key => $"{key}")];
 
     private CheatController _manager = null!;
     private string _resultViewDesc = ResultTitles[0];

@@ -4,7 +4,6 @@ using Orvex.Platform.Services.Device;
 using Orvex.Sdk.Utilities;
 using Tubix.Game.Foundation;
 using Tubix.Game.Foundation.Configuration;
-using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Monetisation.Analytics;
 
 namespace Tubix.Game.Monetisation.Device;
@@ -19,7 +18,7 @@ internal sealed class Share : Singleton<Share>
     {
         try
         {
-            Open(LocalizationHelper.GetLocalization("70023"), ShareApp, png: null, Report);
+            Open(GetLocalization(TranslationID_70023), ShareApp, png: null, Report);
         }
         catch (Exception exception)
         {

@@ -11,6 +11,8 @@ internal sealed class NoAdsModules : SingleMono<NoAdsModules>
     /// <summary>Levels between two offers once the set ones are behind.</summary>
     private const int OFFSETLEVEL = 10;
 
+    private readonly Subscriptions _subscriptions = new();
+
     private int _curLevel;
 
     private static ReadOnlySpan<int> LevelSteps => [40, 81, 151, 251, 501];
@@ -34,19 +36,12 @@ internal sealed class NoAdsModules : SingleMono<NoAdsModules>
         _curLevel = next >= 0 ? LevelSteps[next] : Level + OFFSETLEVEL;
     }
 
-    private void AddListener()
-    {
-        EventMgr.Add<bool>(GEvent.GE_NoAds, RefreshNoAds);
-        EventMgr.Add<string>(GEvent.OnInterAdClose, OnInterAdClose);
-        EventMgr.Add<string, bool>(GEvent.OnCallDisplayInterAd, OnCallDisplayInterAd);
-    }
+    private void AddListener() => _subscriptions
+        .On<bool>(GEvent.GE_NoAds, RefreshNoAds)
+        .On<string>(GEvent.OnInterAdClose, OnInterAdClose)
+        .On<string, bool>(GEvent.OnCallDisplayInterAd, OnCallDisplayInterAd);
 
-    private void RemoveListener()
-    {
-        EventMgr.Remove<bool>(GEvent.GE_NoAds, RefreshNoAds);
-        EventMgr.Remove<string>(GEvent.OnInterAdClose, OnInterAdClose);
-        EventMgr.Remove<string, bool>(GEvent.OnCallDisplayInterAd, OnCallDisplayInterAd);
-    }
+    private void RemoveListener() => _subscriptions.Clear();
 
     private void RefreshNoAds(bool bought)
     {

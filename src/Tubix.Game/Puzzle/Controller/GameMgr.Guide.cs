@@ -3,7 +3,6 @@ using Orvex.Platform.Scene;
 using Tubix.Game.Foundation.Assets;
 using Tubix.Game.Foundation.Events;
 using Tubix.Game.Foundation.Player;
-using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Monetisation.Analytics;
 
 namespace Tubix.Game.Puzzle.Controller;
@@ -31,18 +30,18 @@ internal sealed partial class GameMgr
         {
             TubixAnalytics.TutorialBegin();
             PointAt(GuideSourceTube, insteadOf: GuideTargetTube);
-            ShowGuideText(TranslationDefine.TranslationID_70006);
+            ShowGuideText(TranslationID_70006);
             OnSelectTube = OnGuideBallLifted;
         }
         else if (level == 2)
         {
-            ShowGuideText(TranslationDefine.TranslationID_70007);
+            ShowGuideText(TranslationID_70007);
         }
     }
 
     private void OnGuideBallLifted()
     {
-        ShowGuideText(TranslationDefine.TranslationID_70073);
+        ShowGuideText(TranslationID_70073);
         PointAt(GuideTargetTube, insteadOf: GuideSourceTube);
         OnSelectTube = OnGuideBallPoured;
     }
@@ -65,7 +64,7 @@ internal sealed partial class GameMgr
     private void ShowGuideText(string key)
     {
         _isGuideOpen = true;
-        EventMgr.Trigger(GEvent.GE_RefreshGameDesc, LocalizationHelper.GetLocalization(key));
+        EventMgr.Trigger(GEvent.GE_RefreshGameDesc, GetLocalization(key));
     }
 
     private void CloseGuide()

@@ -3,7 +3,6 @@ using Tubix.Game.Foundation;
 using Tubix.Game.Foundation.Assets;
 using Tubix.Game.Foundation.Events;
 using Tubix.Game.Foundation.Panels;
-using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Monetisation.Analytics;
 using Tubix.Game.Puzzle.Board;
 
@@ -121,7 +120,7 @@ internal sealed partial class GameMgr
         else if (_record.Count == 0)
         {
             EventMgr.Trigger(GEvent.GE_UndoResult, false);
-            UIMgr.Instance.ShowToast(LocalizationHelper.GetLocalization(TranslationDefine.TranslationID_70070));
+            UIMgr.Instance.ShowToast(GetLocalization(TranslationID_70070));
         }
         else if (!lockClickUndo)
         {

@@ -24,7 +24,7 @@ internal sealed class DailyChallengeData : IDailyChallenge, IDailyChallengeQuery
     public DateTime EndDate => Clock.LocalNow.Date;
 
     public string MonthName =>
-        string.Format(LocalizationHelper.GetLocalization("YearMonth"), Date.Year, LocalizationHelper.GetLocalization($"Month{Month:00}"));
+        string.Format(GetLocalization(TextKeys.YearMonth), Date.Year, GetLocalization(TextKeys.Month(Month)));
 
     public int Month => Date.Month;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Orvex.Platform;
 using Orvex.Platform.Scene;
 using Orvex.Platform.Ui;
+using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Screens.Widgets;
 
 namespace Tubix.Game.Screens.Daily;
@@ -60,5 +61,5 @@ internal sealed partial class DailyChallengeView
 
     private static UiRect Weekday(int column) =>
         Kit.Body("Weekday", out _, CalendarItem.Size, height: 56, fontSize: 36).Set<Label>(label => label.Wraps = false)
-            .At((column - (DaysInWeek / 2)) * CellPitch, 0).Saying($"Weekday{column + 1}");
+            .At((column - (DaysInWeek / 2)) * CellPitch, 0).Saying(TextKeys.Weekday(column + 1));
 }

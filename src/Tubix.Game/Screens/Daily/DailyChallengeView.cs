@@ -66,9 +66,9 @@ internal sealed partial class DailyChallengeView : BasePanel
         CatchUpWithToday();
         ChangeUIShow();
         _card.PopIn();
-        _titleText.Say(TranslationDefine.TranslationID_70057);
-        _freeText.Say(TranslationDefine.TranslationID_70051);
-        _adText.Say(TranslationDefine.TranslationID_70051);
+        _titleText.Say(TranslationID_70057);
+        _freeText.Say(TranslationID_70051);
+        _adText.Say(TranslationID_70051);
         RefreshPlayBtn();
     }
 

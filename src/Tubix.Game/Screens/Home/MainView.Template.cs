@@ -41,17 +41,17 @@ internal sealed partial class MainView
                     .At(0, 110),
                 Kit.Heading("LevelTex", out view._levelTex, 64).At(0, -244),
                 Kit.Button("PlayBtn", ButtonStyle.Primary, out view._playBtn, out _, width: 620, height: 184, Kit.GlyphArt("play"))
-                    .At(0, -396).Saying(TranslationDefine.TranslationID_70051),
+                    .At(0, -396).Saying(TranslationID_70051),
                 Make.Row("Shortcuts", spacing: 88,
-                    Shortcut("ThemeBtn", "theme", "Themes", ButtonStyle.Neutral, out view._themeBtn).Holding(Kit.Dot(), view.Hand()),
-                    Shortcut("NoAdsBtn", "no-ads", "NoAds", ButtonStyle.Danger, out view._noAdsBtn))
+                    Shortcut("ThemeBtn", "theme", TextKeys.Themes, ButtonStyle.Neutral, out view._themeBtn).Holding(Kit.Dot(), view.Hand()),
+                    Shortcut("NoAdsBtn", "no-ads", TextKeys.NoAds, ButtonStyle.Danger, out view._noAdsBtn))
                     .At(0, -628).Keep(out var shortcuts),
                 Kit.IconButton("SettingBtn", "settings", out view._settingBtn, ButtonStyle.Quiet).Anchored(Anchors.TopLeft).At(109, -96))
                 .Keep(out view._panelRect));
 
         if (!ConfigMgr.IsTubixOne)
         {
-            shortcuts.Add(Shortcut("StoreBtn", "shop", "Shop", ButtonStyle.Ad, out view._storeBtn)).SiblingIndex = 1;
+            shortcuts.Add(Shortcut("StoreBtn", "shop", TextKeys.Shop, ButtonStyle.Ad, out view._storeBtn)).SiblingIndex = 1;
             view._panelRect.Add(Kit.CoinCounter(out view._coinArea));
         }
 

@@ -69,7 +69,7 @@ internal sealed partial class MainView : BasePanel, IPay
             .On(GEvent.GE_OnAdInited, ConfigMgr.ShowBannerAd)
             .On(GEvent.GE_ShowThemeVersionHint, ShowThemeDot)
             .On<bool>(GEvent.GE_NoAds, _ => ShowNoAdsButton());
-        _levelTex.Text = $"{LocalizationHelper.GetLocalization(TranslationDefine.TranslationID_70001)} {Player.Level}";
+        _levelTex.Text = GetLevelCaption(Player.Level);
         ConfigMgr.ShowBannerAd();
         ShowThemeDot();
         ShowNoAdsButton();
@@ -105,7 +105,7 @@ internal sealed partial class MainView : BasePanel, IPay
         UIMgr.Instance.Display(EUIPanel.Setting);
     }
 
-    private void ShowThemeDot() => _themeBtn.Node.Child("Point").SetActive(Player.NeedShowVersionThemeHint);
+    private void ShowThemeDot() => _themeBtn.Node.ShowDot(Player.NeedShowVersionThemeHint);
 
     private void ShowNoAdsButton() => _noAdsBtn.Node.SetActive(Player.Level >= ConfigMgr.LessLevelNotShowAdsBtn && !Player.IsNoAds);
 

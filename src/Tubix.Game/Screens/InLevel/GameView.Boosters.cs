@@ -64,7 +64,7 @@ internal sealed partial class GameView
 
     private static void ShowStock(Label count, Image refillIcon, int stock)
     {
-        count.Text = stock.ToString();
+        count.Text = $"{stock}";
         count.Node.Parent?.SetActive(stock > 0);
         refillIcon.Enabled = stock <= 0;
     }

@@ -57,7 +57,7 @@ internal sealed partial class GameView
     public static Node Template()
     {
         var view = new GameView();
-        var screen = Make.Layer("GameView",
+        var screen = Make.Layer(nameof(GameView),
             view.Background(),
             Make.Layer("Panel",
                 view.Title(),

@@ -26,7 +26,7 @@ internal sealed partial class GameView
 
         _fortuneHint.Node.SetActive(Player.FortuneWheelCount > 0);
         _fortuneHint.Sprite = ResMgr.Instance.GetGameSprite(HasFreeSpin ? FreeSpinBadge : AdSpinBadge);
-        _fortuneText.Text = Player.FortuneWheelCount.ToString();
+        _fortuneText.Text = $"{Player.FortuneWheelCount}";
         ResetCalculagraphWheel();
     }
 

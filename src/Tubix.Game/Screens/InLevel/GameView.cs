@@ -6,7 +6,6 @@ using Tubix.Game.Foundation.Panels;
 using Tubix.Game.Foundation.Player;
 using Tubix.Game.Foundation.Themes;
 using Tubix.Game.Foundation.Timers;
-using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Monetisation.Analytics;
 using Tubix.Game.Puzzle.Controller;
 using Tubix.Game.Puzzle.Levels;
@@ -25,7 +24,7 @@ internal sealed partial class GameView : BasePanel
     private const int ReplaysBeforeSkip = 3;
     private const int TiledImageType = 2;
 
-    private readonly Subscriptions _events = new();
+    private readonly Subscriptions _subscriptions = new();
     private E_GameMode _gameMode = E_GameMode.None;
 
     public override EUILayer Layer => EUILayer.Normal;
@@ -69,21 +68,19 @@ internal sealed partial class GameView : BasePanel
         RefreshFortuneWheel();
         DoWheelHintAni();
         ChangeUIShow();
-        _skipText.Say(TranslationDefine.TranslationID_70052);
+        _skipText.Say(TranslationID_70052);
         CalculagraphHelper.Instance.AddCalulagraph(LevelHardTimer, LevelHardDelay, ShowLevelHard);
     }
 
     protected override void OnFixedStep() => ChangeUIShowByScreenSize();
 
-    protected override void OnRemoved() => _events.Clear();
-
-    private static string Text(string key) => LocalizationHelper.GetLocalization(key);
+    protected override void OnRemoved() => _subscriptions.Clear();
 
     private static string LevelTitle() => GData.Mode switch
     {
-        E_GameMode.Specified or E_GameMode.Boom => Text(TranslationDefine.TranslationID_70050),
-        E_GameMode.DailyChallenge => string.Format(Text(TranslationDefine.TranslationID_70058), Player.DailyChallengeDate.Day),
-        _ => $"{Text(TranslationDefine.TranslationID_70001)} {Player.NormalLevel}",
+        E_GameMode.Specified or E_GameMode.Boom => GetLocalization(TranslationID_70050),
+        E_GameMode.DailyChallenge => string.Format(GetLocalization(TranslationID_70058), Player.DailyChallengeDate.Day),
+        _ => GetLevelCaption(Player.NormalLevel),
     };
 
     private static bool OffersSkip() =>
@@ -95,7 +92,7 @@ internal sealed partial class GameView : BasePanel
     private static bool OffersDailyChallenge() =>
         IsNormalMode && ConfigMgr.DailyChallengeConfig is { enable: true } daily && Player.Level >= daily.start;
 
-    private void Listen() => _events
+    private void Listen() => _subscriptions
         .On(GEvent.GE_GameStart, OnGameStart)
         .On<int>(GEvent.GE_GameEnd, OnGameEnd)
         .On<bool>(GEvent.GE_AddTubeResult, OnAddTube)
@@ -163,7 +160,7 @@ internal sealed partial class GameView : BasePanel
 
     private void OpenAutoStep(bool isSolving) => _selfCG.TakesTaps = !isSolving;
 
-    private void ShowThemeVersionHint() => _themeBtn.Node.Child("Point").SetActive(Player.NeedShowVersionThemeHint);
+    private void ShowThemeVersionHint() => _themeBtn.Node.ShowDot(Player.NeedShowVersionThemeHint);
 
     private void OnChangeBackgroundImg()
     {

@@ -2,7 +2,6 @@ using Orvex.Platform.Rendering;
 using Orvex.Platform.Scene;
 using Orvex.Platform.Tweens;
 using Orvex.Platform.Ui;
-using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Screens.Widgets;
 
 namespace Tubix.Game.Screens.InLevel;
@@ -39,7 +38,7 @@ internal sealed class LevelHardUI : PassiveComponent
 
         DoAni = true;
         _image.Sprite = HardSprite[Math.Min(hard, HardSprite.Length) - 1];
-        _text.Say(hard == 1 ? TranslationDefine.TranslationID_HardLevel : TranslationDefine.TranslationID_ExportLevel);
+        _text.Say(hard == 1 ? TranslationID_HardLevel : TranslationID_ExportLevel);
 
         Node.SetScale(0);
         Tween.Sequence()

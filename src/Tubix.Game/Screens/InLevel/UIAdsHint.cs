@@ -29,7 +29,7 @@ internal sealed class UIAdsHint(Node root) : PassiveComponent
     private const float EndYBelowButton = -75;
     private const float EndYAboveButton = 150;
 
-    private readonly Subscriptions _events = new();
+    private readonly Subscriptions _subscriptions = new();
     private readonly Node _root = root;
     private readonly Node _hand = root.Child("hand");
     private Routine? _wait;
@@ -66,7 +66,7 @@ internal sealed class UIAdsHint(Node root) : PassiveComponent
         _ => AdOffer.IsAnyReady ? CheckHintResult.Ok : CheckHintResult.Others,
     };
 
-    protected override void OnShown() => _events
+    protected override void OnShown() => _subscriptions
         .On<string>(HintsEvent.OnUserClickAction, OnUserClickAction)
         .On(HintsEvent.OnMainPlay, OnLevelBreak)
         .On(HintsEvent.OnLevelEnd, OnLevelBreak)
@@ -75,7 +75,7 @@ internal sealed class UIAdsHint(Node root) : PassiveComponent
 
     protected override void OnHidden()
     {
-        _events.Clear();
+        _subscriptions.Clear();
         StopClickHint();
     }
 

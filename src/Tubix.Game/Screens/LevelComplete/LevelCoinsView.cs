@@ -68,7 +68,7 @@ internal sealed partial class LevelCoinsView : BasePanel
             _titleText.Say(titleKey);
         }
 
-        _continueText.Say(TranslationDefine.TranslationID_70072);
+        _continueText.Say(TranslationID_70072);
         ChangeUIShow();
     }
 
@@ -122,7 +122,7 @@ internal sealed partial class LevelCoinsView : BasePanel
         {
             _multiple = GetMultiple(x);
             ShowReward(_multiple);
-            _claimText.Text = $"{LocalizationHelper.GetLocalization(TranslationDefine.TranslationID_70056)} x{_multiple}";
+            _claimText.Text = $"{GetLocalization(TranslationID_70056)} x{_multiple}";
         }
     }
 
@@ -190,8 +190,7 @@ internal sealed partial class LevelCoinsView : BasePanel
         var before = player.Coins;
         player.AddCoins(multiple * Coins, GetRewardType.LevelSuccess);
         AddBusyTime(BusyWhileCollecting);
-        TweenHelper.Instance.CollectCoinAni(
-            (int)Layer, before, player.Coins, Node, _coinArea.CoinText, _coinArea.CoinTransform, () => Leave(watchedAd: multiple > 1));
+        _coinArea.Collect(Layer, before, player.Coins, Node, () => Leave(watchedAd: multiple > 1));
     }
 
     private void Leave(bool watchedAd)

@@ -1,5 +1,4 @@
 using Orvex.Platform;
-using static Tubix.Game.Foundation.Utilities.TranslationDefine;
 
 namespace Tubix.Game.Screens.LevelComplete;
 

@@ -1,6 +1,7 @@
 using Orvex.Platform.Rendering;
 using Orvex.Platform.Scene;
 using Orvex.Platform.Ui;
+using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Screens.Widgets;
 
 namespace Tubix.Game.Screens.LevelComplete;
@@ -55,7 +56,7 @@ internal sealed partial class SuccessView
 
     private static UiRect CoinRow(SuccessView view) =>
         Kit.Tile("LevelCoin", ThemeProgressRow.Size,
-            Kit.Heading("Caption", out _, 46, width: 600).At(-92, 44).Saying("LevelCoins"),
+            Kit.Heading("Caption", out _, 46, width: 600).At(-92, 44).Saying(TextKeys.LevelCoins),
             Kit.ProgressBar("Progress", 620, out view._coinProgress, out view._coinProgressText, gold: true).At(-92, -30),
             Kit.Inset("Well", (160, 160)).At(ThemeProgressRow.PrizeX, 4),
             new UiRect("CoinIcon").Sized(176, 136).At(ThemeProgressRow.PrizeX, 0).Keep(out view._coinIconRect));

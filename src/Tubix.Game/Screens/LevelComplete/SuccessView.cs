@@ -86,7 +86,7 @@ internal sealed partial class SuccessView : BasePanel
 
     protected override void OnShown()
     {
-        _nextBtnTex.Say(TranslationDefine.TranslationID_70004);
+        _nextBtnTex.Say(TranslationID_70004);
         _nextBtn.Node.SetScale(0);
         _titleStr = Praise.Draw(Player.LevelData?.Tubes.Length ?? 0);
         SetTitle(_titleStr);

@@ -5,7 +5,6 @@ using Orvex.Platform.Ui;
 using Tubix.Game.Foundation.Player;
 using Tubix.Game.Foundation.Tables;
 using Tubix.Game.Foundation.Themes;
-using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Screens.Widgets;
 
 namespace Tubix.Game.Screens.LevelComplete;
@@ -51,7 +50,7 @@ internal sealed class ThemeProgressRow : PassiveComponent
         }
 
         _unlockLevel = theme.level;
-        _unlockTex.Text = string.Format(LocalizationHelper.GetLocalization(TranslationDefine.TranslationID_70064), theme.level);
+        _unlockTex.Text = string.Format(GetLocalization(TranslationID_70064), theme.level);
         _themeImg.Sprite = ThemeConfig.Instance.GetThumbnail(theme);
         _themeImg.Fit = theme.theme_type == ThemeType.Background ? ImageFit.Cover : ImageFit.Contain;
         ShowLevel(Level - 1);

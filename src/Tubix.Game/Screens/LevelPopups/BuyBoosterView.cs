@@ -21,11 +21,11 @@ internal sealed partial class BuyBoosterView : BasePanel
     public const int CostCoins = 150;
 
     private static readonly Offer Undos = new(
-        TranslationDefine.TranslationID_MoreUndo, GameDefine.Undo, TubixAnalytics.SceneName_Undo,
+        TranslationID_MoreUndo, GameDefine.Undo, TubixAnalytics.SceneName_Undo,
         TubixAnalytics.Category_ShopUndoRV, ConfigMgr.ShopUndoAddRVClk, TubixAnalytics.EventShopUndoCoinClick);
 
     private static readonly Offer Tube = new(
-        TranslationDefine.TranslationID_MoreAddTube, GameDefine.AddTube, TubixAnalytics.SceneName_Tube,
+        TranslationID_MoreAddTube, GameDefine.AddTube, TubixAnalytics.SceneName_Tube,
         TubixAnalytics.Category_ShopTubeRV, ConfigMgr.ShopTubeAddRVClk, TubixAnalytics.EventShopTubeCoinClick);
 
     private UiRect _bgRect = null!;
@@ -56,7 +56,7 @@ internal sealed partial class BuyBoosterView : BasePanel
 
         _root.PopIn();
         _title.Say(_offer.TitleKey);
-        _adText.Say(TranslationDefine.TranslationID_70056);
+        _adText.Say(TranslationID_70056);
         _coinNumber.Text = $"{CostCoins}";
         ChangeUIShow();
     }

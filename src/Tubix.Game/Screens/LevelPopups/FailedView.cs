@@ -51,10 +51,10 @@ internal sealed partial class FailedView : BasePanel
         _bomb.PopIn();
         _replayBtn.Node.PopIn(ButtonWait);
         _continueBtn.Node.PopIn(ButtonWait);
-        _titleTex.Say(TranslationDefine.TranslationID_70119);
-        _ADBtnText.Say(TranslationDefine.TranslationID_70098);
-        _continueCoinBtnText.Say(TranslationDefine.TranslationID_70098);
-        _replayBtnText.Say(TranslationDefine.TranslationID_70118);
+        _titleTex.Say(TranslationID_70119);
+        _ADBtnText.Say(TranslationID_70098);
+        _continueCoinBtnText.Say(TranslationID_70098);
+        _replayBtnText.Say(TranslationID_70118);
 
         _costCoinsCount = Math.Min(FirstCoins + (DefaultAddCoins * GameMgr.Instance.BoomReplayByCoinTime), MaxCoins);
         _continueCoinNumberText.Text = $"{_costCoinsCount}";

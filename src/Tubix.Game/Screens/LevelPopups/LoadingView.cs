@@ -1,6 +1,5 @@
 using Orvex.Platform.Scene;
 using Tubix.Game.Foundation.Panels;
-using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Screens.Widgets;
 using Tubix.Game.Screens.Widgets.Movement;
 
@@ -15,6 +14,6 @@ internal sealed class LoadingView : BasePanel
         Kit.Popup(nameof(LoadingView),
             Kit.Card("root", (520, 480),
                 Kit.Picture("Spinner", "art/popups/spinner", 240).At(0, 56).With(new Animation_Rotate { RotateSpeed = 300 }),
-                Kit.Heading("Text", out _, 52, width: 420).At(0, -132).Saying(TranslationDefine.TranslationID_Loading)))
+                Kit.Heading("Text", out _, 52, width: 420).At(0, -132).Saying(TranslationID_Loading)))
             .With(new LoadingView());
 }

@@ -29,8 +29,8 @@ internal sealed partial class QuitView : BasePanel
     protected override void OnShown()
     {
         _root.PopIn();
-        _titleText.Say(TranslationDefine.TranslationID_70049);
-        _okText.Say(TranslationDefine.TranslationID_70021);
+        _titleText.Say(TranslationID_70049);
+        _okText.Say(TranslationID_70021);
     }
 
     private void Quit()

@@ -46,9 +46,9 @@ internal sealed partial class SpecifiedView : BasePanel
     {
         _enterBtn.Node.PopIn();
         _skipBtn.Node.PopIn(SkipWait);
-        _titleText.Say(TranslationDefine.TranslationID_70050);
-        _enterText.Say(TranslationDefine.TranslationID_70051);
-        _skipText.Say(TranslationDefine.TranslationID_70052);
+        _titleText.Say(TranslationID_70050);
+        _enterText.Say(TranslationID_70051);
+        _skipText.Say(TranslationID_70052);
         ChangeUIShow();
     }
 

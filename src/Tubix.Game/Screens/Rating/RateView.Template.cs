@@ -3,7 +3,6 @@ using Orvex.Platform.Scene;
 using Orvex.Platform.Ui;
 using Tubix.Game.Screens.Widgets;
 using Tubix.Game.Screens.Widgets.RichText;
-using static Tubix.Game.Foundation.Utilities.TranslationDefine;
 
 namespace Tubix.Game.Screens.Rating;
 

@@ -11,8 +11,6 @@ using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Monetisation.Analytics;
 using Tubix.Game.Monetisation.Device;
 using Tubix.Game.Screens.Widgets;
-using static Tubix.Game.Foundation.Utilities.LocalizationHelper;
-using static Tubix.Game.Foundation.Utilities.TranslationDefine;
 
 namespace Tubix.Game.Screens.Rating;
 

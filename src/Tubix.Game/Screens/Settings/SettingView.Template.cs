@@ -3,7 +3,6 @@ using Orvex.Platform.Scene;
 using Orvex.Platform.Ui;
 using Tubix.Game.Foundation.Configuration;
 using Tubix.Game.Screens.Widgets;
-using static Tubix.Game.Foundation.Utilities.TranslationDefine;
 
 namespace Tubix.Game.Screens.Settings;
 

@@ -51,7 +51,7 @@ internal sealed partial class SettingView : BasePanel
         _soundTgl.IsOn = Player.Sound;
         _vibrationTgl.IsOn = Player.Vibration;
         _musicTgl?.IsOn = Player.Music;
-        var caption = LocalizationHelper.GetLocalization(TranslationDefine.TranslationID_70008);
+        var caption = GetLocalization(TranslationID_70008);
         _versionTex.Text = $"{caption} {App.Version} {OrvexSDK.AppVersionCode}";
         ConfigMgr.HideBanner();
         ChangeUIShow();

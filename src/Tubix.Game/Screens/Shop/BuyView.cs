@@ -6,7 +6,6 @@ using Tubix.Game.Foundation.Panels;
 using Tubix.Game.Monetisation.Analytics;
 using Tubix.Game.Monetisation.Purchases;
 using Tubix.Game.Screens.Widgets;
-using static Tubix.Game.Foundation.Utilities.TranslationDefine;
 
 namespace Tubix.Game.Screens.Shop;
 

@@ -1,7 +1,6 @@
 using Orvex.Platform.Scene;
 using Orvex.Platform.Ui;
 using Tubix.Game.Screens.Widgets;
-using static Tubix.Game.Foundation.Utilities.TranslationDefine;
 
 namespace Tubix.Game.Screens.Shop;
 

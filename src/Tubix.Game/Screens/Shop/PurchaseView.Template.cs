@@ -2,7 +2,6 @@ using Orvex.Platform;
 using Orvex.Platform.Scene;
 using Orvex.Platform.Ui;
 using Tubix.Game.Foundation.Assets;
-using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Screens.Widgets;
 
 namespace Tubix.Game.Screens.Shop;
@@ -31,7 +30,7 @@ internal sealed partial class PurchaseView
                     Kit.Showcase("Showcase", (812, 540), Make.Row("Goods", spacing: 8).Keep(out view._goods)).At(0, 184),
                     Kit.Body("content", out view._content, width: 812).At(0, -204),
                     Kit.Button("button", ButtonStyle.Primary, out view._button, out _)
-                        .At(0, -412).Saying(TranslationDefine.TranslationID_70072))
+                        .At(0, -412).Saying(TranslationID_70072))
                     .Keep(out view._bgRect).Expose(out view._bgCanvasGroup),
                 Kit.CoinCounter(out view._coinArea))
                 .With(new Group()).Keep(out view._rootRect))

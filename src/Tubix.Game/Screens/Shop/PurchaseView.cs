@@ -8,8 +8,6 @@ using Tubix.Game.Foundation.Panels;
 using Tubix.Game.Foundation.Player;
 using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Screens.Widgets;
-using static Tubix.Game.Foundation.Utilities.LocalizationHelper;
-using static Tubix.Game.Foundation.Utilities.TranslationDefine;
 
 namespace Tubix.Game.Screens.Shop;
 
@@ -92,7 +90,6 @@ internal sealed partial class PurchaseView : BasePanel
     private void FlyCoins()
     {
         var coins = GData.Instance.Coins;
-        TweenHelper.Instance.CollectCoinAni(
-            (int)Layer, coins - add_coins, coins, _rootRect, _coinArea.CoinText, _coinArea.CoinTransform, done: null);
+        _coinArea.Collect(Layer, coins - add_coins, coins, _rootRect);
     }
 }

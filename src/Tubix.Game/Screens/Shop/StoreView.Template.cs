@@ -2,6 +2,7 @@ using Orvex.Platform;
 using Orvex.Platform.Rendering;
 using Orvex.Platform.Scene;
 using Orvex.Platform.Ui;
+using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Screens.Widgets;
 using Tubix.Game.Screens.Widgets.RichText;
 
@@ -31,7 +32,7 @@ internal sealed partial class StoreView
             Make.Image("Awning", "art/shop/awning", ImageFit.Tile).Anchored(Anchors.Top).Pivoted(Anchors.Top).Sized(AwningWidth, 260),
             Make.Layer("root",
                 list.Anchored(Anchors.Top).Pivoted(Anchors.Top).Sized(ListWidth, ListHeight).At(0, -264),
-                Kit.Heading("Title", out _, 72, width: 300).Anchored(Anchors.Top).At(0, -96).Saying("Shop"),
+                Kit.Heading("Title", out _, 72, width: 300).Anchored(Anchors.Top).At(0, -96).Saying(TextKeys.Shop),
                 Kit.BackButton("close_button", out view._clostBtn),
                 Kit.CoinCounter(out view._coinArea))
                 .Keep(out view._rootRect))

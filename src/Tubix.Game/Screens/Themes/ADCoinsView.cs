@@ -27,10 +27,10 @@ internal sealed class ADCoinsView : BasePanel
         var view = new ADCoinsView();
         return Kit.Popup(nameof(ADCoinsView),
             Kit.Card("root", (860, 1000),
-                Kit.Ribbon("Title", out _, width: 700).Saying(TranslationDefine.TranslationID_70120),
+                Kit.Ribbon("Title", out _, width: 700).Saying(TranslationID_70120),
                 Kit.CloseButton("close_button", out view._closeButton),
                 Kit.Showcase("Coins", (732, 460), Kit.Picture("Pile", "art/shop/coins-2", 460)).At(0, 154),
-                Kit.Body("Content", out _, height: 144, fontSize: 50).At(0, -170).Saying(TranslationDefine.TranslationID_70121),
+                Kit.Body("Content", out _, height: 144, fontSize: 50).At(0, -170).Saying(TranslationID_70121),
                 CoinAdButton.Template("Button", out view._adButton).At(0, -344))
                 .Keep(out view.root_transfom))
             .With(view);

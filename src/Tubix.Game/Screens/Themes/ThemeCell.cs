@@ -43,7 +43,7 @@ internal sealed class ThemeCell(ThemeElement theme) : PassiveComponent
                 .Holding(Kit.Caption("level", out cell._levelText, 40).Stretched(20, 0, 20, 8))
                 .Keep(out cell._levelPlate),
             Foot(Kit.CoinButton("BuyButton", out cell._buyBtn, out var price, ButtonWidth, ButtonHeight)),
-            Foot(Kit.AdButton("ClaimBtn", out cell._adBtn, out _, ButtonWidth, ButtonHeight)).Saying(TranslationDefine.TranslationID_70056),
+            Foot(Kit.AdButton("ClaimBtn", out cell._adBtn, out _, ButtonWidth, ButtonHeight)).Saying(TranslationID_70056),
             Kit.Dot().Keep(out cell._point));
 
         price.Text = $"{theme.coins}";
@@ -68,7 +68,7 @@ internal sealed class ThemeCell(ThemeElement theme) : PassiveComponent
         selected_transform.SetActive(theme.state == ThemeState.Selected);
         _lockTran.SetActive(theme.state is ThemeState.LockLevel or ThemeState.LockCoin or ThemeState.LockAd);
         _levelPlate.SetActive(theme.state == ThemeState.LockLevel);
-        _levelText.Text = $"{LocalizationHelper.GetLocalization(TranslationDefine.TranslationID_70001)} {theme.level}";
+        _levelText.Text = GetLevelCaption(theme.level);
         _buyBtn.Node.SetActive(theme.state == ThemeState.LockCoin);
         _adBtn.Node.SetActive(theme.state == ThemeState.LockAd);
         _point.SetActive(GData.Instance.ThemeHintData.HasPoint(theme.id));

@@ -54,13 +54,13 @@ internal abstract class ThemeHintPanel : BasePanel
         Kit.Popup(name,
             Make.Layer("Bg",
                 Kit.Card("Card", (860, 1220),
-                    Kit.Ribbon("Title", out _, width: 700).Saying("Themes"),
+                    Kit.Ribbon("Title", out _, width: 700).Saying(TextKeys.Themes),
                     Kit.Showcase("Content", (732, 560), ThemeFrame.Template("Frame", "Picture", out view._picture).Scaled(1.2f).Rotated(4))
                         .At(0, 214),
                     Kit.Body("Text", out view._middleText, height: 144, fontSize: 50).At(0, -156),
                     Kit.Button("Button", ButtonStyle.Primary, out view._button, out _, width: 620)
-                        .At(0, -328).Saying(TranslationDefine.TranslationID_70108),
-                    Kit.TextButton("LaterBtn", out view._laterButton, out _).At(0, -492).Saying(TranslationDefine.TranslationID_70107))
+                        .At(0, -328).Saying(TranslationID_70108),
+                    Kit.TextButton("LaterBtn", out view._laterButton, out _).At(0, -492).Saying(TranslationID_70107))
                     .Keep(out view._card))
                 .Keep(out view._bgTransform))
             .With(view);

@@ -2,7 +2,6 @@ using Orvex.Platform.Scene;
 using Tubix.Game.Foundation.Player;
 using Tubix.Game.Foundation.Tables;
 using Tubix.Game.Foundation.Themes;
-using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Monetisation.Analytics;
 
 namespace Tubix.Game.Screens.Themes;
@@ -10,7 +9,7 @@ namespace Tubix.Game.Screens.Themes;
 /// <summary>Tells the player that their coins would buy a theme.</summary>
 internal sealed class ThemeHintView : ThemeHintPanel
 {
-    protected override string MessageKey => TranslationDefine.TranslationID_70109;
+    protected override string MessageKey => TranslationID_70109;
 
     protected override ThemeElement? Theme => TableMgr.GetInstance().GetNeedHintTheme();
 

@@ -5,7 +5,6 @@ using Tubix.Game.Foundation.Panels;
 using Tubix.Game.Foundation.Player;
 using Tubix.Game.Foundation.Tables;
 using Tubix.Game.Foundation.Themes;
-using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Monetisation.Analytics;
 using Tubix.Game.Screens.Widgets;
 
@@ -62,7 +61,7 @@ internal sealed partial class ThemeView
         }
         else if (ThemeTimer.Instance.IsDownTiming)
         {
-            UIMgr.Instance.ShowToast(LocalizationHelper.GetLocalization(TranslationDefine.TranslationID_70068));
+            UIMgr.Instance.ShowToast(GetLocalization(TranslationID_70068));
         }
         else
         {
@@ -123,8 +122,7 @@ internal sealed partial class ThemeView
         play_able = false;
         var before = Player.Coins;
         Player.AddCoins(ThemeConfig.Instance.ADCoins, GetRewardType.WatchAD);
-        TweenHelper.Instance.CollectCoinAni(
-            (int)Layer, before, Player.Coins, _rootRect, _coinArea.CoinText, _coinArea.CoinTransform, () => play_able = true);
+        _coinArea.Collect(Layer, before, Player.Coins, _rootRect, () => play_able = true);
         StartTimer(ThemeConfig.Instance.ADSeconds);
         RefreshAdButton();
     }

@@ -22,7 +22,7 @@ internal sealed partial class ThemeView : BasePanel
 {
     private const float GuideDelay = 0.1f;
 
-    private readonly Subscriptions _events = new();
+    private readonly Subscriptions _subscriptions = new();
     private bool play_able;
 
     // The hint pop-up that sent the player here, if one did.
@@ -39,8 +39,8 @@ internal sealed partial class ThemeView : BasePanel
         EventMgr.Trigger(GEvent.GE_ShowThemeVersionHint);
         play_able = true;
         ConfigMgr.ShowBannerAd();
-        _events.Clear();
-        _events.On<int>(GEvent.ChangeCoins, ShowCurrentCoins).On(GEvent.ThemeADReward, ThemeADReward);
+        _subscriptions.Clear();
+        _subscriptions.On<int>(GEvent.ChangeCoins, ShowCurrentCoins).On(GEvent.ThemeADReward, ThemeADReward);
 
         Array.ForEach(_items, page => page.RefreshCells());
         RefreshAdButton();
@@ -52,7 +52,7 @@ internal sealed partial class ThemeView : BasePanel
     {
         base.OnExit();
         play_able = false;
-        _events.Clear();
+        _subscriptions.Clear();
     }
 
     public override void ChangeUIShow()
@@ -79,15 +79,15 @@ internal sealed partial class ThemeView : BasePanel
         {
             tab.Child("Open").SetActive(index == (int)type);
             tab.Child("Close").SetActive(index != (int)type);
-            tab.Child("Point").SetActive(Player.ThemeHintData.HadThemeType((ThemeType)index));
+            tab.ShowDot(Player.ThemeHintData.HadThemeType((ThemeType)index));
         }
 
         _items[(int)type].RefreshCells();
         title_label.Say(type switch
         {
-            ThemeType.Conduit => TranslationDefine.TranslationID_70053,
-            ThemeType.Background => TranslationDefine.TranslationID_70054,
-            _ => TranslationDefine.TranslationID_70055,
+            ThemeType.Conduit => TranslationID_70053,
+            ThemeType.Background => TranslationID_70054,
+            _ => TranslationID_70055,
         });
     }
 

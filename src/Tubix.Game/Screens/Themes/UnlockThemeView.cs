@@ -38,10 +38,10 @@ internal sealed partial class UnlockThemeView : BasePanel
         tables.UpdateToBeUnlockedElement(Player.NormalLevel);
 
         _showAD = Player.NormalLevel > LastGiftLevel && ConfigMgr.ThemeAdConfig.enable && AdOffer.IsAnyReady;
-        _adFace.Saying(TranslationDefine.TranslationID_70056).SetActive(_showAD);
-        _freeFace.Saying(TranslationDefine.TranslationID_70056).SetActive(!_showAD);
-        skip_text.Say(TranslationDefine.TranslationID_70052);
-        unlockDescTex.Say(TranslationDefine.TranslationID_70066);
+        _adFace.Saying(TranslationID_70056).SetActive(_showAD);
+        _freeFace.Saying(TranslationID_70056).SetActive(!_showAD);
+        skip_text.Say(TranslationID_70052);
+        unlockDescTex.Say(TranslationID_70066);
         DelayPopSkipBtn();
         ShowUnlockAni();
         ChangeUIShow();

@@ -1,7 +1,6 @@
 using Orvex.Platform.Scene;
 using Tubix.Game.Foundation.Player;
 using Tubix.Game.Foundation.Themes;
-using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Monetisation.Analytics;
 
 namespace Tubix.Game.Screens.Themes;
@@ -9,7 +8,7 @@ namespace Tubix.Game.Screens.Themes;
 /// <summary>Announces the themes that came with an update. It is opened with [the theme to lead to].</summary>
 internal sealed class VersionThemeHintView : ThemeHintPanel
 {
-    protected override string MessageKey => TranslationDefine.TranslationID_NewThemeUpdate;
+    protected override string MessageKey => TranslationID_NewThemeUpdate;
 
     protected override ThemeElement? Theme => m_data is [ThemeElement theme, ..] ? theme : null;
 

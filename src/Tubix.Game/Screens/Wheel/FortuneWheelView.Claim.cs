@@ -60,8 +60,7 @@ internal sealed partial class FortuneWheelView
     private void SendCoinsToCounter()
     {
         _hasSentCoins = true;
-        TweenHelper.Instance.CollectCoinAni(
-            (int)Layer, Player.Coins - Reward.Count, Player.Coins, _rootRect, _coinArea.CoinText, _coinArea.CoinTransform, done: null);
+        _coinArea.Collect(Layer, Player.Coins - Reward.Count, Player.Coins, _rootRect);
     }
 
     private Sequence PutAway(UiRect prize) =>

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Orvex.Platform.Scene;
 using Orvex.Platform.Ui;
-using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Screens.Widgets;
 
 namespace Tubix.Game.Screens.Wheel;
@@ -70,7 +69,7 @@ internal sealed partial class FortuneWheelView
     private static UiRect Prize(WheelReward reward) =>
         new UiRect("Prize",
                 Kit.Halo("Halo", 900),
-                Kit.Heading("RewardText", out _).At(0, 330).Saying(TranslationDefine.TranslationID_YourReward),
+                Kit.Heading("RewardText", out _).At(0, 330).Saying(TranslationID_YourReward),
                 Kit.Picture("Picture", reward.Art, reward.Art == Kit.CoinArt ? 300 : 420),
                 Kit.Heading("Text", out _, 120).At(0, -310).Tinted(Palette.Gold).Set<Label>(label => label.Text = $"+{reward.Count}"))
             .With(new Group());

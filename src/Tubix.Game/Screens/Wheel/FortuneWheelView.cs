@@ -8,8 +8,6 @@ using Tubix.Game.Foundation.Timers;
 using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Monetisation.Analytics;
 using Tubix.Game.Screens.Widgets;
-using static Tubix.Game.Foundation.Utilities.LocalizationHelper;
-using static Tubix.Game.Foundation.Utilities.TranslationDefine;
 
 namespace Tubix.Game.Screens.Wheel;
 

@@ -1,3 +1,5 @@
+using Tubix.Game.Screens.Widgets;
+
 namespace Tubix.Game.Screens.Wheel;
 
 /// <summary>One segment of the wheel, and the picture that stands for its prize.</summary>
@@ -8,7 +10,7 @@ internal sealed record WheelReward(PropertyType RewardType, int Count, string Ar
     /// <summary>The segments, anticlockwise from the pointer. The remote weights are in the same order.</summary>
     public static IReadOnlyList<WheelReward> All { get; } =
     [
-        new(PropertyType.Coin, 25, "art/ui/coin"),
+        new(PropertyType.Coin, 25, Kit.CoinArt),
         new(PropertyType.Tube, 1, "art/ui/booster-tube"),
         new(PropertyType.Coin, 1000, "art/shop/coins-4"),
         new(PropertyType.Coin, 50, "art/shop/coins-1"),

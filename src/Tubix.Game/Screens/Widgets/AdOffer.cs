@@ -1,6 +1,5 @@
 using Orvex.Sdk;
 using Tubix.Game.Foundation.Panels;
-using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Monetisation.Analytics;
 
 namespace Tubix.Game.Screens.Widgets;
@@ -39,7 +38,7 @@ internal static class AdOffer
     {
         if (!OrvexSDK.IsRewardAdReady)
         {
-            UIMgr.Instance.ShowToast(LocalizationHelper.GetLocalization(TranslationDefine.TranslationID_AdsNotReady));
+            UIMgr.Instance.ShowToast(GetLocalization(TranslationID_AdsNotReady));
             return false;
         }
 

@@ -11,7 +11,7 @@ internal sealed class CoinArea : PassiveComponent
 {
     private const float CountTime = 0.5f;
 
-    private readonly Subscriptions _events = new();
+    private readonly Subscriptions _subscriptions = new();
     private Label _coinText = null!;
     private UiRect _coin = null!;
     private UiRect AddGO = null!;
@@ -51,12 +51,16 @@ internal sealed class CoinArea : PassiveComponent
         }
     }
 
+    /// <summary>Sends a full burst of coins from the middle of <paramref name="source"/> to this counter, which counts up.</summary>
+    public void Collect(EUILayer layer, int startCoins, int endCoins, Node source, Action? done = null) =>
+        TweenHelper.Instance.CollectCoinAni((int)layer, startCoins, endCoins, source, CoinText, CoinTransform, done);
+
     protected override void OnCreate() => Node.Get<Button>().Clicked += OpenShop;
 
     protected override void OnShown()
     {
         CoinText.Text = $"{GData.Instance.Coins}";
-        _events.On<int>(GEvent.ChangeCoins, OnCoinsChanged).On<EUIPanel>(GEvent.ShowCoinArea, OnShowCoinArea);
+        _subscriptions.On<int>(GEvent.ChangeCoins, OnCoinsChanged).On<EUIPanel>(GEvent.ShowCoinArea, OnShowCoinArea);
 
         // Hiding gave the turn away, and no panel is entered when a screen resumes or the counter is called in for a lucky coin.
         if (_panel is { } panel)
@@ -72,7 +76,7 @@ internal sealed class CoinArea : PassiveComponent
             CoinAreaMgr.Instance.RemovePanel(panel);
         }
 
-        _events.Clear();
+        _subscriptions.Clear();
     }
 
     private void OpenShop()

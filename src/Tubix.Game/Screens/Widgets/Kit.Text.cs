@@ -3,7 +3,6 @@ using Orvex.Platform;
 using Orvex.Platform.Scene;
 using Orvex.Platform.Text;
 using Orvex.Platform.Ui;
-using Tubix.Game.Foundation.Utilities;
 
 namespace Tubix.Game.Screens.Widgets;
 
@@ -42,7 +41,7 @@ internal static partial class Kit
     }
 
     /// <summary>Shows the text of a localisation key.</summary>
-    public static void Say(this Label label, string key) => label.Text = LocalizationHelper.GetLocalization(key);
+    public static void Say(this Label label, string key) => label.Text = GetLocalization(key);
 
     /// <summary>Puts the text of a localisation key on the first label of a piece.</summary>
     public static UiRect Saying(this UiRect rect, string key)

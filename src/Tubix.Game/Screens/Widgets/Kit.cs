@@ -13,6 +13,8 @@ namespace Tubix.Game.Screens.Widgets;
 /// </summary>
 internal static partial class Kit
 {
+    private const string DotName = "Point";
+
     /// <summary>Dims the screen and takes every tap that its children don't.</summary>
     public static UiRect Popup(string name, params ReadOnlySpan<Node> children) => Make.Shield(name, Palette.Dim).Holding(children);
 
@@ -83,7 +85,10 @@ internal static partial class Kit
         .OnCorner();
 
     /// <summary>The red dot that says "something new", on the top right corner of its parent.</summary>
-    public static UiRect Dot(string name = "Point") => Make.Image(name, "art/ui/dot").OnCorner();
+    public static UiRect Dot() => Make.Image(DotName, "art/ui/dot").OnCorner();
+
+    /// <summary>Shows or hides the <see cref="Dot"/> that a node holds.</summary>
+    public static void ShowDot(this Node node, bool isShown) => node.Child(DotName).SetActive(isShown);
 
     /// <summary>The mark of an icon button that costs an ad, on its top right corner.</summary>
     public static UiRect AdMark(string name) => Picture(name, "art/ui/ad-corner", 60).OnCorner();

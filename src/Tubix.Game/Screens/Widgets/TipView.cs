@@ -24,7 +24,7 @@ internal sealed class TipView : BasePanel, IToastPanel
     public static Node Template()
     {
         var view = new TipView();
-        return Make.Layer("TipView",
+        return Make.Layer(nameof(TipView),
                 Make.Image("Toast", "art/ui/toast").Keep(out view._tipTran)
                     .Holding(Make.Caption("Text", "", 46).Stretched(Padding - 8, 8, Padding - 8, 8).Expose(out view._descTex)))
             .With(new Group { Alpha = 0, TakesTaps = false }, out view._selfCG)
