@@ -82,6 +82,9 @@ internal static class Player
             ? host.TapAt(CentreOf(node))
             : throw new TestFailure($"{node} can't be tapped: the pointer hits {host.Hit(node)?.ToString() ?? "nothing"} there.");
 
+        /// <summary>Waits until a control can be tapped, and taps it.</summary>
+        public T Choose(string name) => host.WaitFor(name).Tap(name);
+
         /// <summary>Presses and releases at a screen position, with a frame after each.</summary>
         public T TapAt(Vector2 position)
         {

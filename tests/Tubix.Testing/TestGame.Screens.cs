@@ -46,7 +46,7 @@ internal sealed partial class TestGame
     {
         if (this.IsShowing("PlayBtn"))
         {
-            this.WaitFor("PlayBtn").Tap("PlayBtn");
+            this.Choose("PlayBtn");
         }
 
         return this.Wait(SlideInSeconds);
@@ -56,7 +56,7 @@ internal sealed partial class TestGame
     public TestGame WatchAd() => this.WaitUntil(() => IsAdShowing).Wait(RewardedAdSeconds).CloseAd();
 
     /// <summary>Closes the ad that is coming up at once, which forfeits a rewarded ad's reward.</summary>
-    public TestGame CloseAd() => this.WaitFor("TestAdClose").Tap("TestAdClose").WaitUntil(() => !IsAdShowing).Wait(GlanceSeconds);
+    public TestGame CloseAd() => this.Choose("TestAdClose").WaitUntil(() => !IsAdShowing).Wait(GlanceSeconds);
 
     /// <summary>Declines every pop-up and closes every ad until the screen is clear.</summary>
     public TestGame PassPopUps()

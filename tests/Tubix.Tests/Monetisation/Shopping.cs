@@ -11,8 +11,6 @@ internal static class Shopping
     {
         public (int Coins, int Undos, int Tubes) Stock => (game.Coins, game.Undos, game.Tubes);
 
-        public TestGame Choose(string button) => game.WaitFor(button).Tap(button);
-
         public TestGame Buy(string card) => game.Choose(card).Choose("StoreBuy");
 
         public TestGame CollectGoods() =>

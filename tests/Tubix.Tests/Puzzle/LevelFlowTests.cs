@@ -19,7 +19,7 @@ public sealed class LevelFlowTests
         game.TapTube(0);
         Assert.False(game.IsShowing("Guide") || game.IsShowing("Hand"));
 
-        game.WaitFor("NextBtn").Tap("NextBtn");
+        game.Choose("NextBtn");
         Assert.True(game.IsShowing("Guide"));
         Assert.Equal((1, 1), (game.Events("tutorial_begin").Count, game.Events("tutorial_complete").Count));
 
@@ -96,7 +96,7 @@ public sealed class LevelFlowTests
     {
         using var game = TestGame.AtLevel(5, GameSetup.Plain.Disabling("getcoins_config")).Win();
 
-        game.WaitFor("NextBtn").Tap("NextBtn").WaitFor("EnterSpeLevelBtn").Tap("EnterSpeLevelBtn");
+        game.Choose("NextBtn").Choose("EnterSpeLevelBtn");
         Assert.Equal("Special Level", game.TextOf("GameView/LevelTex"));
 
         Assert.Equal("Level 6", game.WinAndGoOn().TextOf("GameView/LevelTex"));

@@ -96,7 +96,7 @@ public sealed class SpecialRulesTests
         game.TapTube(0).TapTube(2).TapTube(1).Tap("UndoBtn").Settle();
         Assert.Equal(("..21 .212 ...1", true), (game.Board, game.IsOpen(EUIPanel.FailedView)));
 
-        game.WaitFor("ReplayBtn").Tap("ReplayBtn");
+        game.Choose("ReplayBtn");
         Assert.Equal((".121 .212 ....", 1), (game.Board, game.Manager.RemainBoomStep));
     }
 

@@ -9,7 +9,7 @@ internal static class PopupTour
     public static void Run(Studio studio)
     {
         var noAds = studio.Plain.WithoutAds();
-        studio.Shoot(TestGame.AtLevel(5, studio.Plain).Win().WaitFor("NextBtn").Tap("NextBtn").Wait(2.5), "special-offer").Dispose();
+        studio.Shoot(TestGame.AtLevel(5, studio.Plain).Win().Choose("NextBtn").Wait(2.5), "special-offer").Dispose();
         studio.Shoot(TestGame.AtSpecialLevel(1, studio.Plain).Tap("SettingBtn").Wait(1), "quit").Dispose();
         studio.Shoot(TestGame.AtSpecialLevel(BombLevel, studio.Plain).RunOutOfSteps(), "revive-by-ad").Dispose();
         studio.Shoot(TestGame.AtSpecialLevel(BombLevel, noAds, coins: 480).RunOutOfSteps(), "revive-by-coins").Dispose();

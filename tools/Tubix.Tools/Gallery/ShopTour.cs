@@ -19,7 +19,7 @@ internal static class ShopTour
         studio.Shoot(game.Tap("CoinPack2").Wait(0.5), "waiting");
         studio.Shoot(game.WaitFor("StoreCancel").Wait(0.4), "store");
         studio.Shoot(game.Tap("StoreCancel").Wait(0.6), "failed");
-        studio.Shoot(game.WaitFor("MegaBundle").Tap("MegaBundle").WaitFor("StoreBuy").Tap("StoreBuy").Wait(1.3), "paid");
+        studio.Shoot(game.Choose("MegaBundle").Choose("StoreBuy").Wait(1.3), "paid");
         studio.Shoot(game.Wait(1.5), "goods");
     }
 }

@@ -5,6 +5,7 @@ using Orvex.LocalServices;
 using Orvex.Platform.Services.Store;
 using Tubix.Game;
 using Tubix.Game.Foundation.Configuration;
+using Tubix.Game.Foundation.Configuration.Records;
 using Tubix.Game.Foundation.Player;
 using Tubix.Game.Foundation.Storage;
 using Tubix.Testing;

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Tubix.Game.Foundation.Assets.Products;
 using Tubix.Game.Foundation.Themes;
 
 namespace Tubix.Game.Foundation.Assets;

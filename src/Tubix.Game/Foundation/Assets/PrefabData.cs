@@ -1,6 +1,7 @@
 using Orvex.Platform.Scene;
 using Tubix.Game.Screens.Daily;
 using Tubix.Game.Screens.Widgets;
+using Tubix.Game.Screens.Widgets.Coins;
 
 namespace Tubix.Game.Foundation.Assets;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Orvex.Platform;
 using Orvex.Platform.Rendering;
 using Orvex.Platform.Scene;
+using Tubix.Game.Foundation.Assets.Products;
 using Tubix.Game.Foundation.Panels;
 using Tubix.Game.Foundation.Player;
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Tubix.Game.Foundation.Configuration.Records;
 
 namespace Tubix.Game.Foundation.Configuration;
 

@@ -1,4 +1,5 @@
 using Orvex.Sdk;
+using Tubix.Game.Foundation.Configuration.Records;
 
 namespace Tubix.Game.Foundation.Configuration;
 

@@ -3,6 +3,7 @@ using System.Text.Json.Serialization.Metadata;
 using Orvex.Platform;
 using Orvex.Sdk;
 using Tubix.Game.Foundation.Assets;
+using Tubix.Game.Foundation.Configuration.Records;
 using Tubix.Game.Foundation.Events;
 using Tubix.Game.Foundation.Player;
 

@@ -1,5 +1,6 @@
 using Orvex.Platform;
 using Tubix.Game.Foundation.Configuration;
+using Tubix.Game.Foundation.Configuration.Records;
 using Tubix.Game.Foundation.Events;
 using Tubix.Game.Foundation.Storage;
 using Tubix.Game.Foundation.Timers;

@@ -1,5 +1,5 @@
 using Tubix.Game.Foundation;
-using Tubix.Game.Foundation.Configuration;
+using Tubix.Game.Foundation.Configuration.Records;
 
 namespace Tubix.Game.Monetisation.Device;
 

@@ -1,6 +1,7 @@
 using Orvex.Sdk;
 using Tubix.Game.Foundation;
 using Tubix.Game.Foundation.Assets;
+using Tubix.Game.Foundation.Assets.Products;
 using Tubix.Game.Foundation.Events;
 using Tubix.Game.Foundation.Panels;
 using Tubix.Game.Foundation.Player;

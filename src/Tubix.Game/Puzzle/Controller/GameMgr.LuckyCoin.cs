@@ -1,6 +1,7 @@
 using Orvex.Platform;
 using Tubix.Game.Foundation;
 using Tubix.Game.Foundation.Configuration;
+using Tubix.Game.Foundation.Configuration.Records;
 using Tubix.Game.Foundation.Themes;
 
 namespace Tubix.Game.Puzzle.Controller;

@@ -1,4 +1,5 @@
 using Tubix.Game.Foundation.Configuration;
+using Tubix.Game.Foundation.Configuration.Records;
 
 namespace Tubix.Game.Puzzle.Levels;
 

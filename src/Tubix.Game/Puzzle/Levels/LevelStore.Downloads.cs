@@ -2,7 +2,7 @@ using System.Text.Json;
 using Orvex.Platform.Storage;
 using Tubix.Game.Foundation;
 using Tubix.Game.Foundation.Assets;
-using Tubix.Game.Foundation.Configuration;
+using Tubix.Game.Foundation.Configuration.Records;
 using Tubix.Game.Foundation.Events;
 
 namespace Tubix.Game.Puzzle.Levels;

@@ -1,5 +1,6 @@
 using Tubix.Game.Foundation;
 using Tubix.Game.Foundation.Configuration;
+using Tubix.Game.Foundation.Configuration.Records;
 using Tubix.Game.Foundation.Player;
 using Tubix.Game.Monetisation.Analytics;
 

@@ -9,6 +9,8 @@ using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Monetisation.Analytics;
 using Tubix.Game.Puzzle.Daily;
 using Tubix.Game.Screens.Widgets;
+using Tubix.Game.Screens.Widgets.Fitting;
+using Tubix.Game.Screens.Widgets.Movement;
 
 namespace Tubix.Game.Screens.Daily;
 

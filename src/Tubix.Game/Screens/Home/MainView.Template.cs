@@ -4,6 +4,7 @@ using Orvex.Platform.Ui;
 using Tubix.Game.Foundation.Configuration;
 using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Screens.Widgets;
+using Tubix.Game.Screens.Widgets.Coins;
 using Tubix.Game.Screens.Widgets.Fitting;
 using Tubix.Game.Screens.Widgets.Movement;
 

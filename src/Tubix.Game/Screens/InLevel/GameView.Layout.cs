@@ -2,7 +2,7 @@ using System.Numerics;
 using Orvex.Platform;
 using Orvex.Platform.Scene;
 using Tubix.Game.Puzzle.Controller;
-using Tubix.Game.Screens.Widgets;
+using Tubix.Game.Screens.Widgets.Fitting;
 
 namespace Tubix.Game.Screens.InLevel;
 

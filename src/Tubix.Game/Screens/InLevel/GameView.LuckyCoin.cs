@@ -4,7 +4,7 @@ using Tubix.Game.Foundation.Configuration;
 using Tubix.Game.Foundation.Player;
 using Tubix.Game.Monetisation.Analytics;
 using Tubix.Game.Puzzle.Controller;
-using Tubix.Game.Screens.Widgets;
+using Tubix.Game.Screens.Widgets.Coins;
 
 namespace Tubix.Game.Screens.InLevel;
 

@@ -5,6 +5,7 @@ using Tubix.Game.Foundation.Configuration;
 using Tubix.Game.Foundation.Themes;
 using Tubix.Game.Puzzle.Controller;
 using Tubix.Game.Screens.Widgets;
+using Tubix.Game.Screens.Widgets.Coins;
 using Tubix.Game.Screens.Widgets.Fitting;
 
 namespace Tubix.Game.Screens.InLevel;

@@ -1,4 +1,5 @@
 using Tubix.Game.Foundation.Configuration;
+using Tubix.Game.Foundation.Configuration.Records;
 using Tubix.Game.Foundation.Player;
 using Tubix.Game.Monetisation.Device;
 

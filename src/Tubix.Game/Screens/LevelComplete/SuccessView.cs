@@ -12,6 +12,8 @@ using Tubix.Game.Foundation.Player;
 using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Monetisation.Analytics;
 using Tubix.Game.Screens.Widgets;
+using Tubix.Game.Screens.Widgets.Fitting;
+using Tubix.Game.Screens.Widgets.Movement;
 
 namespace Tubix.Game.Screens.LevelComplete;
 

@@ -9,6 +9,9 @@ using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Monetisation.Analytics;
 using Tubix.Game.Puzzle.Controller;
 using Tubix.Game.Screens.Widgets;
+using Tubix.Game.Screens.Widgets.Coins;
+using Tubix.Game.Screens.Widgets.Fitting;
+using Tubix.Game.Screens.Widgets.Movement;
 
 namespace Tubix.Game.Screens.LevelPopups;
 

@@ -6,6 +6,7 @@ using Tubix.Game.Foundation.Panels;
 using Tubix.Game.Foundation.Player;
 using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Screens.Widgets;
+using Tubix.Game.Screens.Widgets.Movement;
 
 namespace Tubix.Game.Screens.LevelPopups;
 

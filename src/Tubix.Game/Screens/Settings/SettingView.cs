@@ -11,7 +11,7 @@ using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Monetisation.Analytics;
 using Tubix.Game.Monetisation.Device;
 using Tubix.Game.Monetisation.Purchases;
-using Tubix.Game.Screens.Widgets;
+using Tubix.Game.Screens.Widgets.Fitting;
 
 namespace Tubix.Game.Screens.Settings;
 

@@ -2,10 +2,12 @@ using System.Numerics;
 using Orvex.Platform.Scene;
 using Orvex.Platform.Tweens;
 using Tubix.Game.Foundation.Assets;
+using Tubix.Game.Foundation.Assets.Products;
 using Tubix.Game.Foundation.Panels;
 using Tubix.Game.Monetisation.Analytics;
 using Tubix.Game.Monetisation.Purchases;
 using Tubix.Game.Screens.Widgets;
+using Tubix.Game.Screens.Widgets.Movement;
 
 namespace Tubix.Game.Screens.Shop;
 

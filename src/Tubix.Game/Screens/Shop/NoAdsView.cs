@@ -3,7 +3,7 @@ using Tubix.Game.Foundation.Panels;
 using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Monetisation.Analytics;
 using Tubix.Game.Monetisation.Purchases;
-using Tubix.Game.Screens.Widgets;
+using Tubix.Game.Screens.Widgets.Movement;
 
 namespace Tubix.Game.Screens.Shop;
 

@@ -2,7 +2,9 @@ using Orvex.Platform;
 using Orvex.Platform.Scene;
 using Orvex.Platform.Ui;
 using Tubix.Game.Foundation.Assets;
+using Tubix.Game.Foundation.Assets.Products;
 using Tubix.Game.Screens.Widgets;
+using Tubix.Game.Screens.Widgets.Coins;
 
 namespace Tubix.Game.Screens.Shop;
 

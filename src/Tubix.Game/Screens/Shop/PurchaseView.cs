@@ -3,11 +3,13 @@ using Orvex.Platform;
 using Orvex.Platform.Scene;
 using Orvex.Platform.Tweens;
 using Orvex.Platform.Ui;
-using Tubix.Game.Foundation.Assets;
+using Tubix.Game.Foundation.Assets.Products;
 using Tubix.Game.Foundation.Panels;
 using Tubix.Game.Foundation.Player;
 using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Screens.Widgets;
+using Tubix.Game.Screens.Widgets.Coins;
+using Tubix.Game.Screens.Widgets.Fitting;
 
 namespace Tubix.Game.Screens.Shop;
 

@@ -4,6 +4,7 @@ using Orvex.Platform.Scene;
 using Orvex.Platform.Ui;
 using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Screens.Widgets;
+using Tubix.Game.Screens.Widgets.Coins;
 using Tubix.Game.Screens.Widgets.RichText;
 
 namespace Tubix.Game.Screens.Shop;

@@ -4,11 +4,13 @@ using Orvex.Platform.Services.Store;
 using Orvex.Platform.Ui;
 using Orvex.Sdk;
 using Tubix.Game.Foundation.Assets;
+using Tubix.Game.Foundation.Assets.Products;
 using Tubix.Game.Foundation.Panels;
 using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Monetisation.Analytics;
 using Tubix.Game.Monetisation.Purchases;
 using Tubix.Game.Screens.Widgets;
+using Tubix.Game.Screens.Widgets.Fitting;
 
 namespace Tubix.Game.Screens.Shop;
 

@@ -7,6 +7,7 @@ using Tubix.Game.Foundation.Themes;
 using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Monetisation.Analytics;
 using Tubix.Game.Screens.Widgets;
+using Tubix.Game.Screens.Widgets.Movement;
 
 namespace Tubix.Game.Screens.Themes;
 

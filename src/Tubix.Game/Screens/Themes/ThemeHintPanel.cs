@@ -7,6 +7,8 @@ using Tubix.Game.Foundation.Panels;
 using Tubix.Game.Foundation.Themes;
 using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Screens.Widgets;
+using Tubix.Game.Screens.Widgets.Fitting;
+using Tubix.Game.Screens.Widgets.Movement;
 
 namespace Tubix.Game.Screens.Themes;
 

@@ -2,6 +2,7 @@ using Orvex.Platform.Scene;
 using Orvex.Platform.Ui;
 using Tubix.Game.Foundation.Themes;
 using Tubix.Game.Screens.Widgets;
+using Tubix.Game.Screens.Widgets.Coins;
 using Tubix.Game.Screens.Widgets.Paging;
 
 namespace Tubix.Game.Screens.Themes;

@@ -7,6 +7,7 @@ using Tubix.Game.Foundation.Tables;
 using Tubix.Game.Foundation.Themes;
 using Tubix.Game.Monetisation.Analytics;
 using Tubix.Game.Screens.Widgets;
+using Tubix.Game.Screens.Widgets.Coins;
 
 namespace Tubix.Game.Screens.Themes;
 

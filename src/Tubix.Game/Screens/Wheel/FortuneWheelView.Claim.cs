@@ -3,7 +3,7 @@ using Orvex.Platform.Scene;
 using Orvex.Platform.Tweens;
 using Orvex.Platform.Ui;
 using Tubix.Game.Foundation.Events;
-using Tubix.Game.Screens.Widgets;
+using Tubix.Game.Screens.Widgets.Coins;
 
 namespace Tubix.Game.Screens.Wheel;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Orvex.Platform.Scene;
 using Orvex.Platform.Ui;
 using Tubix.Game.Screens.Widgets;
+using Tubix.Game.Screens.Widgets.Coins;
 
 namespace Tubix.Game.Screens.Wheel;
 

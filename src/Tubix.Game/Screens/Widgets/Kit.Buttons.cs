@@ -1,6 +1,7 @@
 using Orvex.Platform.Rendering;
 using Orvex.Platform.Scene;
 using Orvex.Platform.Ui;
+using Tubix.Game.Screens.Widgets.Fitting;
 
 namespace Tubix.Game.Screens.Widgets;
 

@@ -2,6 +2,7 @@ using Orvex.Platform;
 using Orvex.Platform.Rendering;
 using Orvex.Platform.Scene;
 using Orvex.Platform.Ui;
+using Tubix.Game.Screens.Widgets.Coins;
 using Tubix.Game.Screens.Widgets.Fitting;
 using Tubix.Game.Screens.Widgets.Movement;
 

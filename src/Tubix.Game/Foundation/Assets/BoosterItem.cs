@@ -1,6 +1,0 @@
-using Tubix.Game.Foundation.Player;
-
-namespace Tubix.Game.Foundation.Assets;
-
-/// <summary>An amount of one good.</summary>
-internal sealed record BoosterItem(BoosterType BoosterType, int Count);

@@ -1,8 +1,0 @@
-namespace Tubix.Game.Foundation.Configuration;
-
-/// <summary>When the banner shows.</summary>
-internal sealed record BadsConfig
-{
-    /// <summary>It stays away up to and including this level.</summary>
-    public int win_count { get; init; }
-}

@@ -1,9 +1,0 @@
-namespace Tubix.Game.Foundation.Configuration;
-
-/// <summary>Which shortcuts the in-level screen shows.</summary>
-internal sealed record InGameIconConfig
-{
-    public bool skin_enable { get; init; }
-
-    public bool shop_enable { get; init; }
-}

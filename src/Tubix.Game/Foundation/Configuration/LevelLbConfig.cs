@@ -1,7 +1,0 @@
-namespace Tubix.Game.Foundation.Configuration;
-
-/// <summary>A switch, and the base of the records that add values to one.</summary>
-internal record LevelLbConfig
-{
-    public bool enable { get; init; }
-}

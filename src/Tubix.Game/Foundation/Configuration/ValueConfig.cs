@@ -1,7 +1,0 @@
-namespace Tubix.Game.Foundation.Configuration;
-
-/// <summary>A switch with one number.</summary>
-internal sealed record ValueConfig : LevelLbConfig
-{
-    public int value { get; init; }
-}
