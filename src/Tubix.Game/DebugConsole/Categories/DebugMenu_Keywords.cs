@@ -25,7 +25,7 @@ internal sealed class DebugMenu_Keywords(CheatController manager)
 
     private static void ShowMessage(string text)
     {
-        Debuger.Log("[MSG] " + text);
+        Debuger.Log($"[MSG] {text}");
         Vrn2Android.ShowToast(text);
     }
 
@@ -91,7 +91,7 @@ internal sealed class DebugMenu_Keywords(CheatController manager)
             (enableDay, $"lt:{debugDay}"),
         ];
         keywordsInfo = string.Join(',', keywords.Where(keyword => keyword.IsOn).Select(keyword => keyword.Text));
-        Debuger.Log("--- Init Keyword: " + keywordsInfo);
+        Debuger.Log($"--- Init Keyword: {keywordsInfo}");
         return debugVersion;
     }
 }

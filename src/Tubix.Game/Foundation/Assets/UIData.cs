@@ -51,7 +51,7 @@ internal sealed class UIData
         {
             if (!Data.TryGetValue(id, out var template))
             {
-                Log.Error("该页面没有保存到配置中:" + id);
+                Log.Error($"该页面没有保存到配置中:{id}");
             }
 
             return template;

@@ -3,7 +3,7 @@ using Tubix.Game.Monetisation.Analytics;
 
 namespace Tubix.Game.Foundation.Player;
 
-/// <summary>Reports grants and spends of coins, undos and tubes to analytics as virtual currency.</summary>
+/// <summary>Reports grants and spends of coins and boosters to analytics as virtual currency.</summary>
 internal static class CurrencyReport
 {
     private const string InGameScene = TubixAnalytics.SceneName_Game;
@@ -34,8 +34,11 @@ internal static class CurrencyReport
         }
     }
 
-    public static void BoosterSpent(string currency, int amount, int balance) =>
-        OrvexSDK.LogSpendVirtualCurrency(currency, amount, balance, "boost", "", LevelName, InGameScene);
+    public static void BoosterSpent(string currency, int amount, int balance, string scene = InGameScene) =>
+        OrvexSDK.LogSpendVirtualCurrency(currency, amount, balance, "boost", "", LevelName, scene);
+
+    public static void CoinsSpent(string item, int amount, int balance, string scene) =>
+        OrvexSDK.LogSpendVirtualCurrencyWithProps(GameDefine.Coin, [item], amount, balance, LevelName, scene);
 
     private static void Earned(string currency, int amount, int balance, GetRewardType reason, string adScene)
     {

@@ -80,7 +80,7 @@ internal sealed class ThemeConfig
             }
             else
             {
-                Debuger.Log("[ThemeHint] not find:" + hint.theme_name);
+                Debuger.Log($"[ThemeHint] not find:{hint.theme_name}");
             }
         }
 

@@ -22,7 +22,7 @@ internal sealed class Share : Singleton<Share>
         }
         catch (Exception exception)
         {
-            Debuger.Log("Share Exception:" + exception);
+            Debuger.Log($"Share Exception:{exception}");
             TubixAnalytics.OnShareFailed(exception.Message);
         }
     }
@@ -35,12 +35,12 @@ internal sealed class Share : Singleton<Share>
         }
         catch (Exception exception)
         {
-            Debuger.Log("Share Exception：" + exception);
+            Debuger.Log($"Share Exception：{exception}");
         }
     }
 
     public void OnDynamicLink(object? sender, DynamicLinkEventArgs link) =>
-        Debuger.Log("Receive DynamicLink Message: " + link.Url.OriginalString);
+        Debuger.Log($"Receive DynamicLink Message: {link.Url.OriginalString}");
 
     private static void Open(string text, string url, byte[]? png, Action<ShareResult, string> onClosed) =>
         Runtime.Current.Services.Get<IShareSheet>().Open(new ShareRequest(text, url, png is null ? null : SavePicture(png)), onClosed);

@@ -25,7 +25,7 @@ internal sealed class NoAdsModules : SingleMono<NoAdsModules>
         AddListener();
     }
 
-    // Not at once: leaving "no_ads" while it is being raised would make the bus skip the next listener, the home screen.
+    // Leaving the bus waits for the removal: done while "no_ads" is being raised, it would make the bus skip the home screen.
     protected override void OnRemoved() => RemoveListener();
 
     private void CloseModule() => Node.Destroy();

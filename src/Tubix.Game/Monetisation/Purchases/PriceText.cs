@@ -49,7 +49,7 @@ internal static partial class PriceText
 
     private static (string Group, string Point, int Decimals) UnknownCurrency(string code)
     {
-        Debuger.LogWarning("Not Found Right Currency Code :" + code);
+        Debuger.LogWarning($"Not Found Right Currency Code :{code}");
         return (",", ".", 2);
     }
 }

@@ -106,7 +106,7 @@ internal sealed partial class BallData : ObjectData, IBall
     {
         if (IsBomb)
         {
-            _text.Text = step.ToString();
+            _text.Text = $"{step}";
         }
     }
 }

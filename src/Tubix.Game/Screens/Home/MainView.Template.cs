@@ -47,7 +47,7 @@ internal sealed partial class MainView
                     Shortcut("ThemeBtn", "theme", TextKeys.Themes, ButtonStyle.Neutral, out view._themeBtn).Holding(Kit.Dot(), view.Hand()),
                     Shortcut("NoAdsBtn", "no-ads", TextKeys.NoAds, ButtonStyle.Danger, out view._noAdsBtn))
                     .At(0, -628).Keep(out var shortcuts),
-                Kit.IconButton("SettingBtn", "settings", out view._settingBtn, ButtonStyle.Quiet).Anchored(Anchors.TopLeft).At(109, -96))
+                Kit.IconButton("SettingBtn", "settings", out view._settingBtn, ButtonStyle.Quiet).InTopLeftCorner())
                 .Keep(out view._panelRect));
 
         if (!ConfigMgr.IsTubixOne)

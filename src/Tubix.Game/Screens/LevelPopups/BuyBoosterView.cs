@@ -1,6 +1,5 @@
 using Orvex.Platform.Scene;
 using Orvex.Platform.Ui;
-using Orvex.Sdk;
 using Tubix.Game.Foundation.Assets;
 using Tubix.Game.Foundation.Configuration;
 using Tubix.Game.Foundation.Events;
@@ -100,8 +99,7 @@ internal sealed partial class BuyBoosterView : BasePanel
             return;
         }
 
-        OrvexSDK.LogSpendVirtualCurrencyWithProps(
-            GameDefine.Coin, [_offer.Item], CostCoins, player.Coins, TubixAnalytics.CurrentLevelName, _offer.Scene);
+        CurrencyReport.CoinsSpent(_offer.Item, CostCoins, player.Coins, _offer.Scene);
         EventMgr.Trigger(GEvent.ChangeCoins, -CostCoins);
         Reward(GetRewardType.UseCoin);
     }

@@ -109,7 +109,7 @@ internal sealed partial class FailedView : BasePanel
 
     private void ReviveByAd()
     {
-        OrvexSDK.LogEarnVirtualCurrencyByAds(GameDefine.BombRevive, 1, 1, LevelName, Scene);
+        CurrencyReport.BoosterEarned(GameDefine.BombRevive, amount: 1, balance: 1, GetRewardType.WatchAD, Scene);
         Revive();
     }
 
@@ -117,7 +117,7 @@ internal sealed partial class FailedView : BasePanel
     {
         var balance = GData.Instance.Coins;
         OrvexSDK.LogSpendVirtualCurrency(GameDefine.Coin, _costCoinsCount, balance, "prop", GameDefine.BombRevive, LevelName, Scene);
-        OrvexSDK.LogEarnVirtualCurrency(GameDefine.BombRevive, 1, 1, "igc", GameDefine.Coin, LevelName, Scene);
+        CurrencyReport.BoosterEarned(GameDefine.BombRevive, amount: 1, balance: 1, GetRewardType.UseCoin, Scene);
         EventMgr.Trigger(GEvent.ChangeCoins, -_costCoinsCount);
         GameMgr.Instance.BoomReplayByCoinTime++;
         Revive();
@@ -125,7 +125,7 @@ internal sealed partial class FailedView : BasePanel
 
     private void Revive()
     {
-        OrvexSDK.LogSpendVirtualCurrency(GameDefine.BombRevive, 1, 0, "boost", "", LevelName, Scene);
+        CurrencyReport.BoosterSpent(GameDefine.BombRevive, amount: 1, balance: 0, Scene);
         Close();
         GameMgr.Instance.SetBoomStep();
     }

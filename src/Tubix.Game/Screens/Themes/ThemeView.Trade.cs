@@ -1,4 +1,3 @@
-using Orvex.Sdk;
 using Tubix.Game.Foundation.Configuration;
 using Tubix.Game.Foundation.Events;
 using Tubix.Game.Foundation.Panels;
@@ -77,8 +76,7 @@ internal sealed partial class ThemeView
     private void HandOver(ThemeElement bought)
     {
         var (price, item) = (bought.coins, Player.GetThemeBoosterName(bought.theme_type));
-        OrvexSDK.LogSpendVirtualCurrencyWithProps(
-            GameDefine.Coin, [item], price, Player.Coins, TubixAnalytics.CurrentLevelName, TubixAnalytics.SceneName_Skin);
+        CurrencyReport.CoinsSpent(item, price, Player.Coins, TubixAnalytics.SceneName_Skin);
         Player.AddUnlockTheme(bought);
         EventMgr.Trigger(GEvent.ChangeCoins, -price);
         SetSelectItem(bought);

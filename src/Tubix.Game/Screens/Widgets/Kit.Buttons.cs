@@ -59,8 +59,10 @@ internal static partial class Kit
             .Holding(Glyph("Icon", "close", 64).At(0, 3));
 
     /// <summary>The arrow that leaves a full screen, in its top left corner.</summary>
-    public static UiRect BackButton(string name, out Button button) =>
-        IconButton(name, "back", out button).Anchored(Anchors.TopLeft).At(109, -96);
+    public static UiRect BackButton(string name, out Button button) => IconButton(name, "back", out button).InTopLeftCorner();
+
+    /// <summary>Puts an icon button where every full screen has its first.</summary>
+    public static UiRect InTopLeftCorner(this UiRect button) => button.Anchored(Anchors.TopLeft).At(109, -96);
 
     /// <summary>The picture of an on/off switch, for a <see cref="UIToggle"/> on it or above it.</summary>
     public static UiRect Switch(string name) =>

@@ -5,6 +5,7 @@ using Orvex.Platform.Ui;
 using Tubix.Game.Foundation;
 using Tubix.Game.Foundation.Assets;
 using Tubix.Game.Foundation.Events;
+using Tubix.Game.Foundation.Panels;
 
 namespace Tubix.Game.Screens.Widgets.Coins;
 
@@ -15,7 +16,6 @@ internal sealed class TweenHelper : Single<TweenHelper>
     public const float FullBurstTime = LeadIn + (CoinBurst.Coins * LaunchGap) + FlightTime;
 
     private const int BurstPrefab = 1;
-    private const int OrdersPerLayer = 10;
     private const int OrderAboveLayer = 5;
     private const float LeadIn = 0.1f;
     private const float Spread = 1.5f;
@@ -41,7 +41,7 @@ internal sealed class TweenHelper : Single<TweenHelper>
     {
         var burst = ResMgr.Instance.GetPrefab(BurstPrefab, parent)!;
         burst.LocalPosition = Vector2.Zero;
-        burst.Get<Canvas>().SortingOrder = (layer * OrdersPerLayer) + OrderAboveLayer;
+        burst.Get<Canvas>().SortingOrder = (layer * UIRoot.LayerSpacing) + OrderAboveLayer;
         var (origin, counter) = (parent.ToLocal(position), parent.ToLocal(coinIcon.Position));
 
         var sequence = Tween.Sequence().SetTarget(burst).AppendInterval(LeadIn + FlightTime);
