@@ -4,6 +4,7 @@ using Tubix.Testing;
 
 namespace Tubix.Tools.Gallery;
 
+/// <summary>The calendar, with a month in progress, a finished one and an untouched one.</summary>
 internal static class CalendarTour
 {
     public static void Run(Studio studio)

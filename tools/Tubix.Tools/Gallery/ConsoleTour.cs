@@ -4,6 +4,7 @@ using Tubix.Testing;
 
 namespace Tubix.Tools.Gallery;
 
+/// <summary>The tester's console, its overlays and the SDK's debugger.</summary>
 internal static class ConsoleTour
 {
     public static void Run(Studio studio)

@@ -2,6 +2,7 @@ using Tubix.Testing;
 
 namespace Tubix.Tools.Gallery;
 
+/// <summary>The home screen, the settings and the share sheet.</summary>
 internal static class HomeTour
 {
     public static void Run(Studio studio)

@@ -2,6 +2,7 @@ using Tubix.Testing;
 
 namespace Tubix.Tools.Gallery;
 
+/// <summary>Each kind of level, in both layouts.</summary>
 internal static class LevelTour
 {
     public static void Run(Studio studio)

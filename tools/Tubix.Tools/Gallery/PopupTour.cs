@@ -2,6 +2,7 @@ using Tubix.Testing;
 
 namespace Tubix.Tools.Gallery;
 
+/// <summary>The pop-ups that offer, revive, refill and quit.</summary>
 internal static class PopupTour
 {
     private const int BombLevel = 5;

@@ -3,6 +3,7 @@ using Tubix.Testing;
 
 namespace Tubix.Tools.Gallery;
 
+/// <summary>The rating pop-up, by way of its feedback page.</summary>
 internal static class RatingTour
 {
     public static void Run(Studio studio)

@@ -3,6 +3,7 @@ using Tubix.Testing;
 
 namespace Tubix.Tools.Gallery;
 
+/// <summary>The remove-ads offer, the shop, and a purchase that fails and one that succeeds.</summary>
 internal static class ShopTour
 {
     public static void Run(Studio studio)

@@ -5,6 +5,7 @@ using Tubix.Testing;
 
 namespace Tubix.Tools.Gallery;
 
+/// <summary>The theme store and the pop-ups that lead to it.</summary>
 internal static class ThemeTour
 {
     public static void Run(Studio studio)

@@ -2,6 +2,7 @@ using Tubix.Testing;
 
 namespace Tubix.Tools.Gallery;
 
+/// <summary>The wheel, from the day's free spin to its last.</summary>
 internal static class WheelTour
 {
     private const double SpinSeconds = 5.4;

@@ -2,6 +2,7 @@ using Tubix.Testing;
 
 namespace Tubix.Tools.Gallery;
 
+/// <summary>What follows a win in each mode, and the level coins.</summary>
 internal static class WinTour
 {
     public static void Run(Studio studio)

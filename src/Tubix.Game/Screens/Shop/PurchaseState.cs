@@ -1,5 +1,6 @@
 namespace Tubix.Game.Screens.Shop;
 
+/// <summary>What the <see cref="BuyView"/> shows of a purchase.</summary>
 internal enum PurchaseState
 {
     Loading,

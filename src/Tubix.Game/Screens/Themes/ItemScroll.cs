@@ -20,8 +20,6 @@ internal sealed class ItemScroll : ScrollView
     private UIPageView parent_rect = null!;
     private bool draging;
 
-    public IReadOnlyList<ThemeCell> Cells => _cells;
-
     public static UiRect Template(string name, out ItemScroll list)
     {
         var grid = new GridLayout(ThemeCell.Size.X, ThemeCell.Size.Y)

@@ -1,5 +1,6 @@
 namespace Tubix.Game.Screens.Wheel;
 
+/// <summary>What the wheel's pop-up is offering or doing.</summary>
 internal enum FortuneState
 {
     /// <summary>No spins are left today.</summary>
