@@ -23,7 +23,7 @@ internal sealed class RealGame : IDisposable
     public RealGame(VirtualScreen screen, string executable, int level)
     {
         (_screen, _executable) = (screen, executable);
-        var setup = GameSetup.Plain.Disabling("music_config").Disabling("getcoins_config") with { Now = DateTimeOffset.Now };
+        var setup = GameSetup.Plain.Disabling("music_config") with { Now = DateTimeOffset.Now };
         _twin = TestGame.AtHome(level, setup);
         _twin.Relaunch(whileClosed: () => CopySave(_twin.DataFolder, _folder.FullName));
         _twin.Wait(1);
