@@ -88,7 +88,6 @@ internal sealed class Blitter : IDisposable
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void DrawRow(Span<uint> row, ReadOnlySpan<byte> source, SKSizeI size, Vector2 start, Vector2 pace, Vector128<ushort> tint)
     {
         var (x, y, paceX, paceY) = ((int)start.X, (int)start.Y, (int)pace.X, (int)pace.Y);
