@@ -51,12 +51,13 @@ internal sealed class Blitter : IDisposable
     private static Vector128<ushort> Weights(Color tint)
     {
         var (first, third) = SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? (tint.B, tint.R) : (tint.R, tint.B);
-        var channels = Vector128.ClampNative(Vector128.Create(first, tint.G, third, 1) * tint.A, Vector128<float>.Zero, Vector128<float>.One);
+        var premultiplied = Vector128.Create(first, tint.G, third, 1) * tint.A;
+        var channels = Vector128.ClampNative(premultiplied, Vector128<float>.Zero, Vector128<float>.One);
         var weights = Vector128.ConvertToUInt32(Vector128.Round(channels * FullWeight));
         return Vector128.Narrow(weights, weights);
     }
 
-    /// <summary>Narrows a range of steps to those at which <c>start + step * pace</c> lies between 0 and <paramref name="length"/>.</summary>
+    /// <summary>Narrows a range of steps to those at which <c>start + step * pace</c> lies within a length.</summary>
     private static (float From, float To) Within((float From, float To) steps, float start, float pace, float length)
     {
         if (pace == 0)
@@ -88,7 +89,8 @@ internal sealed class Blitter : IDisposable
         }
     }
 
-    private static void DrawRow(Span<uint> row, ReadOnlySpan<byte> source, SKSizeI size, Vector2 start, Vector2 pace, Vector128<ushort> tint)
+    private static void DrawRow(
+        Span<uint> row, ReadOnlySpan<byte> source, SKSizeI size, Vector2 start, Vector2 pace, Vector128<ushort> tint)
     {
         var (x, y, paceX, paceY) = ((int)start.X, (int)start.Y, (int)pace.X, (int)pace.Y);
         var (lastX, lastY) = (((size.Width - 1) << FractionBits) - 1, ((size.Height - 1) << FractionBits) - 1);

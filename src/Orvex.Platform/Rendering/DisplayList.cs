@@ -35,7 +35,8 @@ internal sealed class DisplayList(bool forDrawing)
 
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is ITapTarget target and Component { IsShown: true } && (forDrawing ? target is Graphic : target.TakesTaps))
+            if (node.Components[i] is ITapTarget target and Component { IsShown: true }
+                && (forDrawing ? target is Graphic : target.TakesTaps))
             {
                 _entries.Add(new Entry(target, placement, placement.Order + target.SortingOrder, _entries.Count));
             }

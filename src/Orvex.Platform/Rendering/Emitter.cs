@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Orvex.Platform.Rendering;
 
-/// <summary>One spray of a <see cref="ParticleEffect"/>. Lengths are in the node's units; each particle draws its own values from the ranges.</summary>
+/// <summary>
+/// One spray of a <see cref="ParticleEffect"/>. Lengths are in the node's units; each particle draws its own values from the ranges.
+/// </summary>
 public sealed record Emitter(Sprite Sprite, int Count)
 {
     /// <summary>When a particle is born, in seconds since the effect began.</summary>

@@ -100,7 +100,8 @@ public sealed partial class Painter
 
         var matrix = Onto(bitmap, rect) * _toPixels;
         var isSharp = (bitmap.Width, bitmap.Height) == wanted;
-        if (isSharp && IsUpright(matrix) && Math.Abs(matrix.M11 - 1) < 0.25f && Math.Abs(matrix.M22 - 1) < 0.25f && wanted.Width < LargestBitmap)
+        var isTrueToSize = Math.Abs(matrix.M11 - 1) < 0.25f && Math.Abs(matrix.M22 - 1) < 0.25f;
+        if (isSharp && IsUpright(matrix) && isTrueToSize && wanted.Width < LargestBitmap)
         {
             // On whole pixels this is a plain copy, which is what keeps software drawing fast.
             DrawBitmap(bitmap, Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation + TieBreak)), tint, Exact);

@@ -67,7 +67,8 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Graphic
 
             var color = _color * tint;
             var alpha = color.A * Math.Min((1 - progress) / emitter.Fade, 1);
-            painter.DrawParticle(emitter.Sprite, emitter.Sprite.Size * (largest / emitter.Sprite.Size.X), transform, color.WithAlpha(alpha));
+            var size = emitter.Sprite.Size * (largest / emitter.Sprite.Size.X);
+            painter.DrawParticle(emitter.Sprite, size, transform, color.WithAlpha(alpha));
         }
 
         private static float Pick((float Min, float Max) range, Random random) => float.Lerp(range.Min, range.Max, random.NextSingle());

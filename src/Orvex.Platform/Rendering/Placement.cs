@@ -7,7 +7,7 @@ internal record struct Placement()
 {
     public Matrix3x2 ToWorld { get; set; } = Matrix3x2.Identity;
 
-    /// <summary>World units per unit of the enclosing root canvas: the scale that things have when no animation runs. 0 in the world.</summary>
+    /// <summary>World units per unit of the root canvas: the scale of things when no animation runs. 0 in the world.</summary>
     public float RestScale { get; set; }
 
     public int Order { get; set; }

@@ -67,7 +67,9 @@ public sealed class Renderer(Runtime runtime) : IDisposable
     private static Matrix3x2 WorldToPixels(Camera camera, Rect viewport)
     {
         var zoom = viewport.Height / (2 * camera.Size);
-        return Matrix3x2.CreateTranslation(-camera.Position) * Matrix3x2.CreateScale(zoom, -zoom) * Matrix3x2.CreateTranslation(viewport.Centre);
+        return Matrix3x2.CreateTranslation(-camera.Position)
+            * Matrix3x2.CreateScale(zoom, -zoom)
+            * Matrix3x2.CreateTranslation(viewport.Centre);
     }
 
     private ReadOnlySpan<DisplayList.Entry> WithoutHidden(ReadOnlySpan<DisplayList.Entry> entries)

@@ -61,7 +61,8 @@ public sealed partial class Sprite
     {
         var svg = File is null ? "" : System.IO.File.ReadAllText(File);
         var rootEnd = svg.IndexOf('>', Math.Max(svg.IndexOf("<svg", StringComparison.Ordinal), 0));
-        var attributes = Attribute.Matches(svg[..(rootEnd + 1)]).ToDictionary(match => match.Groups[1].Value, match => match.Groups[2].Value);
+        var attributes = Attribute.Matches(svg[..(rootEnd + 1)])
+            .ToDictionary(match => match.Groups[1].Value, match => match.Groups[2].Value);
 
         var viewBox = Read("viewBox");
         var size = Vector2.Max(new Vector2(viewBox.Right, viewBox.Bottom), Vector2.One);

@@ -18,7 +18,8 @@ internal static class Bidi
         Number,
     }
 
-    public static bool IsRightToLeft(Rune rune) => rune.Value is (>= 0x0590 and <= 0x08FF) or (>= 0xFB1D and <= 0xFDFF) or (>= 0xFE70 and <= 0xFEFC);
+    public static bool IsRightToLeft(Rune rune) =>
+        rune.Value is (>= 0x0590 and <= 0x08FF) or (>= 0xFB1D and <= 0xFDFF) or (>= 0xFE70 and <= 0xFEFC);
 
     /// <summary>The level of each code unit, and whether the text as a whole reads from the right.</summary>
     public static (byte[] Levels, bool IsRightToLeft) Resolve(string text)

@@ -13,7 +13,10 @@ internal sealed partial record Markup(string Text, Color?[]? Colors = null, Dict
     /// <summary>The character that stands for a gap.</summary>
     public const char Gap = '\uFFFC';
 
-    [GeneratedRegex(@"<(?:color=(?<color>[#\w]+)|(?<end>/color)|quad\s[^>]*?size=(?<size>\d*\.?\d+)%?(?:\s+width=(?<width>\d*\.?\d+)%?)?\s*/?|/?[bi]|/?size(?:=\d+)?)>")]
+    [GeneratedRegex(
+        @"<(?:color=(?<color>[#\w]+)|(?<end>/color)"
+        + @"|quad\s[^>]*?size=(?<size>\d*\.?\d+)%?(?:\s+width=(?<width>\d*\.?\d+)%?)?\s*/?"
+        + @"|/?[bi]|/?size(?:=\d+)?)>")]
     private static partial Regex Tag { get; }
 
     public static Markup Parse(string source)

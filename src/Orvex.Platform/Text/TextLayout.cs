@@ -52,7 +52,7 @@ public sealed class TextLayout : IDisposable
 
     private float LineStep => FontSize * LineHeight * _frame.LineSpacing;
 
-    /// <summary>The box of the character at an index of <see cref="Text"/>: its advance wide, from the baseline up to the capitals' height.</summary>
+    /// <summary>The box of the character at an index of <see cref="Text"/>: its advance wide, and as high as a capital.</summary>
     public Rect CharacterBox(int index)
     {
         var (piece, origin) = _placed.Find(placed => index >= placed.Piece.Start && index < placed.Piece.Start + placed.Piece.Length);
@@ -66,7 +66,8 @@ public sealed class TextLayout : IDisposable
         {
             var cluster = piece.Clusters.Where(first => first <= index).Max();
             var next = Array.LastIndexOf(piece.Clusters, cluster) + 1;
-            (left, right) = (piece.Points[Array.IndexOf(piece.Clusters, cluster)].X, next < piece.Points.Length ? piece.Points[next].X : right);
+            left = piece.Points[Array.IndexOf(piece.Clusters, cluster)].X;
+            right = next < piece.Points.Length ? piece.Points[next].X : right;
         }
 
         return new Rect(origin.X + (left * Scale), origin.Y, (right - left) * Scale, CapHeight * FontSize);
@@ -131,7 +132,8 @@ public sealed class TextLayout : IDisposable
         }
     }
 
-    private float InkWidth(List<TextPiece> line) => line.Take(line.FindLastIndex(piece => !piece.IsSpace) + 1).Sum(piece => piece.Width) * Scale;
+    private float InkWidth(List<TextPiece> line) =>
+        line.Take(line.FindLastIndex(piece => !piece.IsSpace) + 1).Sum(piece => piece.Width) * Scale;
 
     private void Place(List<List<TextPiece>> lines)
     {

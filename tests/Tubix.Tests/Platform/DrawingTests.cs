@@ -1,3 +1,4 @@
+using System.Numerics;
 using Orvex.Platform;
 using Orvex.Platform.Rendering;
 using Orvex.Platform.Scene;
@@ -56,6 +57,43 @@ public sealed class DrawingTests : IDisposable
 
         using var sharp = _host.Render();
         Assert.True(sharp.GetPixelSpan().SequenceEqual(window.GetPixelSpan()));
+    }
+
+    [Theory]
+    [InlineData(30, 1.4f, 1.4f)]
+    [InlineData(200, -0.7f, 0.5f)]
+    [InlineData(0, 3, 3)]
+    public void The_blitter_turns_tints_and_clips_as_Skia_does(float degrees, float scaleX, float scaleY)
+    {
+        using var renderer = new Renderer(_host.Runtime);
+        var ball = renderer.Rasterise(Sprite.Load("art/balls/classic/3"), 64)!;
+        var matrix = Matrix3x2.CreateTranslation(-32, -32) * Matrix3x2.CreateScale(scaleX, scaleY)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(70, 50);
+        var tint = new Color(0.4f, 1, 0.8f, 0.8f);
+
+        var ours = Picture(canvas =>
+        {
+            using var blitter = new Blitter();
+            blitter.Begin(canvas);
+            Assert.True(blitter.TryDraw(ball, matrix, tint));
+        });
+        var skias = Picture(canvas =>
+        {
+            using var paint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate) };
+            canvas.SetMatrix(matrix.ToSkia());
+            canvas.DrawImage(ball, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        });
+
+        Assert.InRange(ours.Zip(skias, (a, b) => Math.Abs(a - b)).Max(), 0, 6);
+
+        static byte[] Picture(Action<SKCanvas> draw)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(100, 100));
+            surface.Canvas.Clear(SKColors.Navy);
+            surface.Canvas.ClipRect(SKRect.Create(0, 20, 100, 80));
+            draw(surface.Canvas);
+            return surface.PeekPixels().GetPixelSpan().ToArray();
+        }
     }
 
     [Fact]

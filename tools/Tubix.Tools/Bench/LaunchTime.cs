@@ -15,7 +15,8 @@ internal static class LaunchTime
         using var game = new RealGame(screen, executable, level: 50);
         var rounds = Enumerable.Range(0, Rounds).Select(_ => (Game: Launch(game), Yardstick: LaunchYardstick(screen))).ToList();
         var yardstick = rounds.Select(round => round.Yardstick).Median();
-        yield return Figure.Ratio("Launch to first frame, against sgt-flood", rounds.Select(round => round.Game).Median(), yardstick, MostTimes);
+        yield return Figure.Ratio(
+            "Launch to first frame, against sgt-flood", rounds.Select(round => round.Game).Median(), yardstick, MostTimes);
     }
 
     private static double Launch(RealGame game)

@@ -44,7 +44,8 @@ internal sealed class RealGame : IDisposable
     /// <summary>Starts the game and waits for its first picture.</summary>
     public RealGame Launch()
     {
-        _process = _screen.Start(_executable, "--software", "--language", "en", "--data-dir", _folder.FullName, "--remote-config", RemoteFile);
+        _process = _screen.Start(
+            _executable, "--software", "--language", "en", "--data-dir", _folder.FullName, "--remote-config", RemoteFile);
         _screen.AwaitPicture();
         return this;
     }
