@@ -40,9 +40,9 @@ public sealed partial class Painter
         }
     }
 
-    /// <summary>Draws the middle of a picture, enlarged to cover a rectangle.</summary>
-    public void DrawCover(Sprite sprite, Rect rect, Color tint, float cornerRadius = 0) =>
-        Draw(new BitmapRecipe(sprite, ImageFit.Cover, Vector2.Round(rect.Size), cornerRadius), rect, tint);
+    /// <summary>Draws a picture enlarged to cover a rectangle, keeping its foot at a focus of 0 and its top at 1.</summary>
+    public void DrawCover(Sprite sprite, Rect rect, Color tint, float cornerRadius, float focus) =>
+        Draw(new BitmapRecipe(sprite, ImageFit.Cover, Vector2.Round(rect.Size), cornerRadius, focus), rect, tint);
 
     /// <summary>Repeats a picture so that the rectangle shows the range <paramref name="tiles"/>, counted from the bottom left.</summary>
     public void DrawTiles(Sprite sprite, Rect rect, Rect tiles, Color tint)

@@ -74,7 +74,7 @@ internal sealed class Rasteriser : IDisposable
         var radius = recipe.CornerRadius * size.X / recipe.Shape.X;
         using var outline = new SKRoundRect(SKRect.Create(size.X, size.Y), radius);
         canvas.ClipRoundRect(outline, antialias: radius > 0);
-        canvas.Translate((size.X - (natural.X * zoom)) / 2, (size.Y - (natural.Y * zoom)) / 2);
+        canvas.Translate((size.X - (natural.X * zoom)) / 2, (size.Y - (natural.Y * zoom)) * (1 - recipe.Focus));
         canvas.Scale(zoom);
         canvas.DrawPicture(picture);
     }

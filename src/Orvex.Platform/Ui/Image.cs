@@ -18,6 +18,9 @@ public class Image(Sprite? sprite = null) : Graphic
     /// <summary>Rounds the corners of a picture that covers its rectangle.</summary>
     public float CornerRadius { get; set => Redraw(ref field, value); }
 
+    /// <summary>The height in a covering picture that its crop keeps, from 0 at its foot to 1 at its top.</summary>
+    public float Focus { get; set => Redraw(ref field, value); } = 0.5f;
+
     /// <summary>The range of tiles that a tiled picture shows; when null, as many as fit at its natural size.</summary>
     public Rect? Tiles { get; set => Redraw(ref field, value); }
 
@@ -53,7 +56,7 @@ public class Image(Sprite? sprite = null) : Graphic
         switch (Fit)
         {
             case ImageFit.Cover:
-                painter.DrawCover(Sprite, rect, Color, CornerRadius);
+                painter.DrawCover(Sprite, rect, Color, CornerRadius, Focus);
                 break;
             case ImageFit.Tile:
                 painter.DrawTiles(Sprite, rect, Tiles ?? new Rect(Vector2.Zero, rect.Size / Sprite.Size), Color);
