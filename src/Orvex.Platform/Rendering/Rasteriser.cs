@@ -70,11 +70,14 @@ internal sealed class Rasteriser : IDisposable
     private static void DrawCover(SKCanvas canvas, SKPicture picture, BitmapRecipe recipe, Vector2 size)
     {
         var natural = new Vector2(picture.CullRect.Width, picture.CullRect.Height);
-        var zoom = Math.Max(size.X / natural.X, size.Y / natural.Y);
-        var radius = recipe.CornerRadius * size.X / recipe.Shape.X;
-        using var outline = new SKRoundRect(SKRect.Create(size.X, size.Y), radius);
+        var (shape, radius) = (recipe.Shape, recipe.CornerRadius);
+        var zoom = Math.Max(shape.X / natural.X, shape.Y / natural.Y);
+
+        // Cropped to the shape and only then scaled, so that a card that flips over keeps its crop.
+        canvas.Scale(size.X / shape.X, size.Y / shape.Y);
+        using var outline = new SKRoundRect(SKRect.Create(shape.X, shape.Y), radius);
         canvas.ClipRoundRect(outline, antialias: radius > 0);
-        canvas.Translate((size.X - (natural.X * zoom)) / 2, (size.Y - (natural.Y * zoom)) * (1 - recipe.Focus));
+        canvas.Translate((shape.X - (natural.X * zoom)) / 2, (shape.Y - (natural.Y * zoom)) * (1 - recipe.Focus));
         canvas.Scale(zoom);
         canvas.DrawPicture(picture);
     }
