@@ -9,6 +9,9 @@ namespace Orvex.Sdk.Ads;
 /// <summary>Keeps the <see cref="AdsModel"/> in the preference store, writing at most every two seconds while the app runs.</summary>
 internal sealed class AdsModelStorage : Component
 {
+    /// <summary>The persistent object that carries the storage: the SDK's own.</summary>
+    public const string INSTANCE_NAME = nameof(OrvexSDK);
+
     private const string Key = "AdsModel";
     private static readonly TimeSpan SaveInterval = TimeSpan.FromSeconds(2);
 
