@@ -29,6 +29,7 @@ internal sealed class AdsModelStorage : Component
 
     public void Save() => _needToSave = true;
 
+    // A change that comes within two seconds of a write waits for them to pass; it is never dropped, or a revenue sum could be lost.
     protected override void OnFrame()
     {
         if (_needToSave && Clock.SinceStart - _lastSavedTime > SaveInterval)
