@@ -1,5 +1,4 @@
 using Orvex.Platform;
-using Orvex.Sdk.Configuration;
 using Orvex.Sdk.Tracking;
 using Extra = System.Collections.Generic.IReadOnlyDictionary<string, object>;
 
@@ -83,11 +82,9 @@ public sealed partial class OrvexSDK
     /// <summary>Reports the player's n-th win as an event of its own, for as many wins as the settings say.</summary>
     public static void LogLevelEndSuccess(int bPlay, Extra? extra = null)
     {
-        var limit = (Settings?.AnalyticsSetting ?? new AnalyticsSetting()).levelEndSuccessNum;
-        if (CheckStarted(nameof(LogLevelEndSuccess), bPlay) && bPlay <= limit)
+        if (CheckStarted(nameof(LogLevelEndSuccess), bPlay))
         {
-            var data = new EventData().With(extra).With("level", bPlay);
-            Analytics.Track($"level_end_success_{bPlay}", data, priority: (int)EventPriority.Emergence);
+            Analytics.TrackLevelEndSuccessEvent(bPlay, extra);
         }
     }
 

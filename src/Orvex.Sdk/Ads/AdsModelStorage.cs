@@ -9,6 +9,9 @@ namespace Orvex.Sdk.Ads;
 /// <summary>Keeps the <see cref="AdsModel"/> in the preference store, writing at most every two seconds while the app runs.</summary>
 internal sealed class AdsModelStorage : Component
 {
+    /// <summary>The persistent object that carries the storage: the SDK's own.</summary>
+    public const string INSTANCE_NAME = nameof(OrvexSDK);
+
     private const string Key = "AdsModel";
     private static readonly TimeSpan SaveInterval = TimeSpan.FromSeconds(2);
 
@@ -26,6 +29,7 @@ internal sealed class AdsModelStorage : Component
 
     public void Save() => _needToSave = true;
 
+    // A change that comes within two seconds of a write waits for them to pass; it is never dropped, or a revenue sum could be lost.
     protected override void OnFrame()
     {
         if (_needToSave && Clock.SinceStart - _lastSavedTime > SaveInterval)

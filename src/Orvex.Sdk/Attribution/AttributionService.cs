@@ -10,9 +10,11 @@ public sealed class AttributionService : Singleton<AttributionService>
 {
     public const string Version = "1.6.1";
 
+    /// <summary>The attribution SDK's own delayed start, in seconds.</summary>
+    public const float delayTime = 5f;
+
     private const string Tag = "[Attribution]";
     private const string MediationSource = "mediation_sdk";
-    private const float DelayTime = 5f;
 
     // The SDK has no id to give until its own delayed start is over.
     private const float ReadyAfterSeconds = 5.1f;
@@ -53,7 +55,7 @@ public sealed class AttributionService : Singleton<AttributionService>
             IsProduction = true,
             TracksPreinstalls = true,
             IsVerbose = showLogs,
-            StartDelay = TimeSpan.FromSeconds(DelayTime),
+            StartDelay = TimeSpan.FromSeconds(delayTime),
             SocialAppId = string.IsNullOrEmpty(socialAppId) ? null : socialAppId,
             OnDeferredDeepLink = onDeeplinkCallback,
         });

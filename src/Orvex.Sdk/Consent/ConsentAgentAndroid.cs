@@ -10,7 +10,16 @@ internal sealed class ConsentAgentAndroid : IConsentAgent
 
     public void Init(string objectName, string callbackName)
     {
-        _initSuccess = Outside.Native?.HasClass(NativeClasses.Consent) ?? false;
+        _initSuccess = false;
+        try
+        {
+            _initSuccess = Outside.Native?.HasClass(NativeClasses.Consent) ?? false;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{OrvexConsent.Tag} {exception.Message}");
+        }
+
         Call("initSDK", objectName, callbackName);
     }
 

@@ -52,15 +52,16 @@ public static class GoogleDMAHelper
             int.TryParse(purpose, out var number) && number is >= 1 and <= PurposeCount && purposes[number - 1] == '1';
     }
 
+    // Both partners are outside SDKs: one that throws is logged, and the consent answer goes on to the ads and notifications.
     private static void ApplyGoogleMapRule(DmaSignals signals)
     {
-        Outside.CloudAnalytics?.SetConsent(new Dictionary<ConsentType, ConsentStatus>
+        Log.Guard(() => Outside.CloudAnalytics?.SetConsent(new Dictionary<ConsentType, ConsentStatus>
         {
             [ConsentType.AdStorage] = Status(signals.AdStorage),
             [ConsentType.AnalyticsStorage] = Status(signals.AnalyticsStorage),
             [ConsentType.AdPersonalization] = Status(signals.AdPersonalization),
             [ConsentType.AdUserData] = Status(signals.AdUserData),
-        });
+        }));
 
         static ConsentStatus Status(bool granted) => granted ? ConsentStatus.Granted : ConsentStatus.Denied;
     }
@@ -76,12 +77,12 @@ public static class GoogleDMAHelper
     }
 
     private static void ReportAttributionDMAValue(bool eea, bool adPersonalization, bool adUserData) =>
-        Outside.Attribution?.TrackPartnerSharing("google_dma", new Dictionary<string, string>
+        Log.Guard(() => Outside.Attribution?.TrackPartnerSharing("google_dma", new Dictionary<string, string>
         {
             ["eea"] = DmaSignals.Digit(eea),
             ["ad_personalization"] = DmaSignals.Digit(adPersonalization),
             ["ad_user_data"] = DmaSignals.Digit(adUserData),
-        });
+        }));
 
     private static void ReportResult(string purposes, string result)
     {

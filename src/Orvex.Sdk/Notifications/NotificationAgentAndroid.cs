@@ -59,14 +59,23 @@ internal sealed class NotificationAgentAndroid : INotificationAgent
             return;
         }
 
+        // A platform call that throws is logged and changes nothing: the status stays, and no answer comes.
         var apiLevel = OrvexSDK.GetAndroidSystemVersion() is > 0 and var level ? level : UnknownApiLevel;
+        var held = false;
         if (apiLevel < REQUEST_PERMISSION_SDK_VERSION)
         {
             Log.Info($"[SDK][Noti] --- #2 SDK {apiLevel} not requested -> open channel");
-            Centre.RegisterChannel(FCM_DEFAULT_CHANNEL_ID, FCM_DEFAULT_CHANNEL_NAME, FCM_DEFAULT_CHANNEL_DESC);
-            SetStatus(NotificationPermission.Allowed);
+            Guarded(() =>
+            {
+                Centre.RegisterChannel(FCM_DEFAULT_CHANNEL_ID, FCM_DEFAULT_CHANNEL_NAME, FCM_DEFAULT_CHANNEL_DESC);
+                SetStatus(NotificationPermission.Allowed);
+            });
         }
-        else if (Centre.HasPermission(PERMISSION_POST_NOTIFICATION))
+        else if (!Guarded(() => held = Centre.HasPermission(PERMISSION_POST_NOTIFICATION)))
+        {
+            return;
+        }
+        else if (held)
         {
             Answer(NotificationPermission.Allowed);
         }
@@ -74,7 +83,7 @@ internal sealed class NotificationAgentAndroid : INotificationAgent
         {
             Log.Info($"[SDK][Noti] --- #3 SDK {apiLevel} :: Ask Post Permission");
             StopListening();
-            _permissionCallbacks = Centre.RequestPermission(PERMISSION_POST_NOTIFICATION, Answer);
+            Guarded(() => _permissionCallbacks = Centre.RequestPermission(PERMISSION_POST_NOTIFICATION, Answer));
         }
 
         void Answer(NotificationPermission permission)
@@ -104,15 +113,18 @@ internal sealed class NotificationAgentAndroid : INotificationAgent
         Prefs.SetString(SavedNotiPermStatus, _notiStatus);
     }
 
-    private static void Guarded(Action call)
+    /// <summary>Runs a call into the platform, and tells whether it went through.</summary>
+    private static bool Guarded(Action call)
     {
         try
         {
             call();
+            return true;
         }
         catch (Exception exception)
         {
             Log.Error($"[SDK][Noti] --- {exception.Message}");
+            return false;
         }
     }
 }

@@ -168,5 +168,12 @@ public sealed class RemoteConfigManager
         });
     }
 
-    private void NotifyListeners(string key, string text) => _changeEvents.GetValueOrDefault(key)?.Invoke(key, text);
+    // A listener is the game's code: one that throws is logged and must cost neither the other listeners nor the fetch's end.
+    private void NotifyListeners(string key, string text)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(_changeEvents.GetValueOrDefault(key)))
+        {
+            Log.Guard(() => listener(key, text));
+        }
+    }
 }

@@ -9,16 +9,17 @@ public sealed class OrvexSDKCallback : Component, IMessageReceiver
     public const string ObjectName = "OrvexCallback";
     public const string MethodName = nameof(OnCallback);
 
-    private Action<string>? _msgCallback;
+    /// <summary>Gets every message that the native libraries send.</summary>
+    public event Action<string>? msgCallback;
 
     public static OrvexSDKCallback Instance =>
         Runtime.Current.Singleton<State>().Instance ??= Stage.Current.Spawn<OrvexSDKCallback>(ObjectName);
 
-    public static void AddCallback(Action<string> handler) => Instance._msgCallback += handler;
+    public static void AddCallback(Action<string> handler) => Instance.msgCallback += handler;
 
-    public static void RemoveCallback(Action<string> handler) => Instance._msgCallback -= handler;
+    public static void RemoveCallback(Action<string> handler) => Instance.msgCallback -= handler;
 
-    public void OnCallback(string message) => _msgCallback?.Invoke(message);
+    public void OnCallback(string message) => msgCallback?.Invoke(message);
 
     void IMessageReceiver.Receive(string method, string payload)
     {

@@ -13,18 +13,26 @@ internal sealed class AdChanelHeaderBidB : IAdChannel, IAsyncRequestChannel
     public static readonly (int Width, int Height) BannerSize = (320, 50);
     public static readonly (int Width, int Height) VideoSize = (320, 480);
 
-    private readonly HashSet<AdFormat> _formatsWithBid = [];
-    private IDisposable? _bannerAdRequest;
+    private IDisposable? bannerAdRequest;
+    private bool _firstLoadBanner = true;
+    private bool _isFirstLoadInter = true;
+    private bool _firstLoadRewward = true;
 
     public string Name => "HeaderBidB";
 
     public bool IsEnabled => true;
 
+    /// <summary>Each gets whether the bid came and whether it was the unit's first.</summary>
     public Action<bool, bool>? OnBannerRequestOver { get; set; }
 
+    /// <inheritdoc cref="OnBannerRequestOver"/>
     public Action<bool, bool>? OnInterstitialRequestOver { get; set; }
 
+    /// <inheritdoc cref="OnBannerRequestOver"/>
     public Action<bool, bool>? OnRewardRequestOver { get; set; }
+
+    /// <summary>A slot for whoever wants one; the three of the formats say when a request is over.</summary>
+    public Action<bool, bool>? OnRequestOver { get; set; }
 
     private static IHeaderBidB Bidder => Runtime.Current.Services.Get<IHeaderBidB>();
 
@@ -38,27 +46,48 @@ internal sealed class AdChanelHeaderBidB : IAdChannel, IAsyncRequestChannel
 
     public void LoadBannerAD()
     {
-        _bannerAdRequest?.Dispose();
-        _bannerAdRequest = RequestBid(AdFormat.Banner, Setting?.BannerSlotID, BannerSize, OnBannerRequestOver);
+        bannerAdRequest?.Dispose();
+        bannerAdRequest = RequestBid(AdFormat.Banner, Setting?.BannerSlotID, BannerSize, success =>
+        {
+            var firstLoad = _firstLoadBanner;
+            _firstLoadBanner &= !success;
+            OnBannerRequestOver?.Invoke(success, firstLoad);
+        });
     }
 
-    public void LoadInterstitialAD() => RequestFirstBid(AdFormat.Interstitial, Setting?.InterSlotID, OnInterstitialRequestOver);
-
-    public void LoadRewardAD() => RequestFirstBid(AdFormat.Rewarded, Setting?.RewardSlotID, OnRewardRequestOver);
-
-    private void RequestFirstBid(AdFormat format, string? slotId, Action<bool, bool>? onOver)
+    public void LoadInterstitialAD()
     {
-        if (_formatsWithBid.Contains(format))
+        if (!_isFirstLoadInter)
         {
-            onOver?.Invoke(true, false);
+            OnInterstitialRequestOver?.Invoke(true, false);
+            return;
         }
-        else
+
+        RequestBid(AdFormat.Interstitial, Setting?.InterSlotID, VideoSize, success =>
         {
-            RequestBid(format, slotId, VideoSize, onOver);
-        }
+            var firstLoad = _isFirstLoadInter;
+            _isFirstLoadInter &= !success;
+            OnInterstitialRequestOver?.Invoke(success, firstLoad);
+        });
     }
 
-    private IDisposable RequestBid(AdFormat format, string? slotId, (int Width, int Height) size, Action<bool, bool>? onOver)
+    public void LoadRewardAD()
+    {
+        if (!_firstLoadRewward)
+        {
+            OnRewardRequestOver?.Invoke(true, false);
+            return;
+        }
+
+        RequestBid(AdFormat.Rewarded, Setting?.RewardSlotID, VideoSize, success =>
+        {
+            var firstLoad = _firstLoadRewward;
+            _firstLoadRewward &= !success;
+            OnRewardRequestOver?.Invoke(success, firstLoad);
+        });
+    }
+
+    private IDisposable RequestBid(AdFormat format, string? slotId, (int Width, int Height) size, Action<bool> onOver)
     {
         var request = new BidRequest(slotId ?? "", size.Width, size.Height, IsVideo: format != AdFormat.Banner);
         return Bidder.RequestBid(request, OnBid, OnError);
@@ -66,15 +95,14 @@ internal sealed class AdChanelHeaderBidB : IAdChannel, IAsyncRequestChannel
         void OnBid(Bid bid)
         {
             HandOver(IHeaderBidB.ResponseKey, bid);
-            var isFirst = _formatsWithBid.Add(format);
-            onOver?.Invoke(true, isFirst);
+            onOver(true);
         }
 
         void OnError(AdError error)
         {
             Log.Info($"[Ads] --- {Name} bid failed: {error.Code} {error.Message}");
             HandOver(IHeaderBidB.ErrorKey, error);
-            onOver?.Invoke(false, !_formatsWithBid.Contains(format));
+            onOver(false);
         }
 
         void HandOver(string key, object value) =>

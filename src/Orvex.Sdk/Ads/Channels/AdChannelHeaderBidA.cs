@@ -19,6 +19,9 @@ public sealed class AdChannelHeaderBidA : IAdChannel
 
     public bool IsEnabled => true;
 
+    /// <summary>A slot for whoever wants one. Nothing here raises it: this bidder's bids reach the mediation through its adapter.</summary>
+    public Action<bool, bool>? OnRequestOver { get; set; }
+
     private static HeaderBidASetting? Setting => OrvexSettings.Instance?.HeaderBidASetting;
 
     private static TesterAdLoader Tester => Runtime.Current.Singleton<State>().Tester;

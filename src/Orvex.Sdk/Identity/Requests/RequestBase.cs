@@ -50,6 +50,13 @@ internal abstract class RequestBase
     {
         for (var attempt = 1; ; attempt++)
         {
+            // A wrong setting stays wrong, so a refused request is not tried again, nor counted as an answer of the server.
+            if (!ServerConst.IsAllowedHost(ServerConst.API_HOST))
+            {
+                Log.Error($"[{TAG}] The maker's server is reached over HTTPS only; {ServerConst.API_HOST} is refused.");
+                yield break;
+            }
+
             var request = CreateRequest();
             yield return request.Done;
             if (request.Succeeded && RequestSuccessCallBack(request.Text))

@@ -22,6 +22,41 @@ public sealed class AdChannelTests
         Assert.Equal(error, ads.ParameterOf("test-rewarded", IHeaderBidB.ErrorKey) is AdError);
     }
 
+    [Theory]
+    [InlineData(ServiceBehaviour.Normal, "banner True True", "banner True False", "video True True", "video True False")]
+    [InlineData(ServiceBehaviour.Failing, "banner False True", "banner False True", "video False True", "video False True")]
+    public void The_second_bidder_says_when_each_request_is_over_and_whether_it_was_the_first(
+        ServiceBehaviour bidders, params string[] expected)
+    {
+        using var host = SdkHost.Started(new StandInSettings { Bidders = bidders });
+        var heard = new List<string>();
+        var bidderB = new AdChanelHeaderBidB
+        {
+            OnBannerRequestOver = (success, first) => heard.Add($"banner {success} {first}"),
+            OnInterstitialRequestOver = (success, first) => heard.Add($"video {success} {first}"),
+            OnRewardRequestOver = (success, first) => heard.Add($"rewarded {success} {first}"),
+            OnRequestOver = (_, _) => heard.Add("over"),
+        };
+        var bidderA = new AdChannelHeaderBidA { OnRequestOver = (_, _) => heard.Add("over") };
+        bidderB.Initialize(isDebug: false);
+
+        foreach (var load in (Action[])[bidderB.LoadBannerAD, bidderB.LoadInterstitialAD, bidderB.LoadRewardAD])
+        {
+            load();
+            host.Frames(2);
+            load();
+            host.Frames(2);
+        }
+
+        bidderA.LoadBannerAD();
+        bidderA.LoadInterstitialAD();
+        bidderA.LoadRewardAD();
+        host.Frames(2);
+
+        string[] rewarded = [.. expected[2..].Select(line => line.Replace("video", "rewarded"))];
+        Assert.Equal([.. expected, .. rewarded], heard);
+    }
+
     [Fact]
     public void A_testers_ad_loads_once_and_does_not_repeat_the_players_last_reward()
     {

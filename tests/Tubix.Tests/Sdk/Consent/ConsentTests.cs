@@ -1,6 +1,9 @@
 using Orvex.LocalServices;
 using Orvex.LocalServices.Journal;
+using Orvex.Platform.Services.Attribution;
+using Orvex.Platform.Services.Cloud;
 using Orvex.Platform.Services.Device;
+using Orvex.Platform.Services.Native;
 using Orvex.Platform.Storage;
 using Orvex.Sdk;
 using Orvex.Sdk.Consent;
@@ -54,6 +57,62 @@ public sealed class ConsentTests
     }
 
     [Theory]
+    [InlineData("1100001", 3)]
+    [InlineData("", 1)]
+    public void Partners_that_throw_hold_back_neither_the_consent_result_nor_the_notification_check(string purposes, int status)
+    {
+        using var host = new SdkHost(new StandInSettings { ConsentPurposes = purposes });
+        var services = host.Runtime.Services;
+        services.Add<ICloudAnalytics>(new ConsentRefusingAnalytics(services.Get<ICloudAnalytics>()));
+        services.Add<IAttribution>(new SharingRefusingAttribution(services.Get<IAttribution>()));
+        var statuses = new List<int>();
+        OrvexSDK.Callbacks.ConsentFlow.OnConsentResult += statuses.Add;
+
+        var caught = host.TakeExceptions(() => host.Start().Wait(0.5));
+
+        Assert.Equal([status], statuses);
+        Assert.Equal("granted", Prefs.GetString("SavedNotiPermStatus"));
+        Assert.Equal(purposes.Length > 0 ? 2 : 1, caught.Count);
+    }
+
+    [Fact]
+    public void A_native_bridge_that_throws_on_the_class_check_asks_nothing_and_the_ads_still_start()
+    {
+        using var host = new SdkHost();
+        var services = host.Runtime.Services;
+        services.Add<INativeBridge>(new ClassCheckRefusingBridge(services.Get<INativeBridge>()));
+        var statuses = new List<int>();
+
+        OrvexConsent.StartConsent(statuses.Add);
+        host.Frames(3);
+        Assert.Empty(statuses);
+        Assert.Contains(host.Errors, error => error.Contains("The class check broke"));
+
+        host.Start().Wait(1.5);
+        Assert.True(OrvexSDK.IsAdsReady);
+    }
+
+    [Theory]
+    [InlineData(30, nameof(INotificationCentre.RegisterChannel))]
+    [InlineData(34, nameof(INotificationCentre.HasPermission))]
+    [InlineData(34, nameof(INotificationCentre.RequestPermission))]
+    public void A_platform_error_while_asking_for_notifications_is_logged_and_leaves_the_status(int apiLevel, string broken)
+    {
+        using var host = new SdkHost(new StandInSettings { ApiLevel = apiLevel });
+        var services = host.Runtime.Services;
+        services.Add<INotificationCentre>(new BrokenNotificationCentre(services.Get<INotificationCentre>(), broken));
+        var answers = new List<string>();
+        Assert.Equal("denied", NotificationService.GetStatus());
+
+        NotificationService.RequestPermission(answers.Add);
+        host.Frames(3);
+
+        Assert.Empty(answers);
+        Assert.Equal(("denied", false), (Prefs.GetString("SavedNotiPermStatus"), NotificationService.IsPermissionGranted()));
+        Assert.Contains(host.Errors, error => error.Contains($"{broken} broke"));
+    }
+
+    [Theory]
     [InlineData("""{"action":"gdpr","data":{"status":"3"}}""", 3)]
     [InlineData("""{"action":"gdpr","data":{"status":-100,"msg":"no form"}}""", -100)]
     [InlineData("""{"action":"gdpr","data":3}""", 0)]
@@ -86,5 +145,87 @@ public sealed class ConsentTests
         Assert.Equal(asked ? [status] : [], answers);
         Assert.Equal(status, Prefs.GetString("SavedNotiPermStatus"));
         Assert.Equal(status == "granted", NotificationService.IsPermissionGranted());
+    }
+
+    private sealed class ConsentRefusingAnalytics(ICloudAnalytics inner) : ICloudAnalytics
+    {
+        public void LogEvent(string name, IReadOnlyDictionary<string, object> parameters) => inner.LogEvent(name, parameters);
+
+        public void SetUserProperty(string key, string value) => inner.SetUserProperty(key, value);
+
+        public void SetUserId(string id) => inner.SetUserId(id);
+
+        public void SetCollectionEnabled(bool enabled) => inner.SetCollectionEnabled(enabled);
+
+        public void SetSessionTimeout(TimeSpan timeout) => inner.SetSessionTimeout(timeout);
+
+        public void SetConsent(IReadOnlyDictionary<ConsentType, ConsentStatus> consent) =>
+            throw new InvalidOperationException("The consent setting broke");
+
+        public void GetInstanceId(Action<CloudAnswer<string>> onAnswer) => inner.GetInstanceId(onAnswer);
+    }
+
+    private sealed class SharingRefusingAttribution(IAttribution inner) : IAttribution
+    {
+        public string Version => inner.Version;
+
+        public string DeviceId => inner.DeviceId;
+
+        public void AddSessionParameter(string key, string value) => inner.AddSessionParameter(key, value);
+
+        public void Start(AttributionOptions options) => inner.Start(options);
+
+        public void RequestAdvertisingId(Action<string> onAnswer) => inner.RequestAdvertisingId(onAnswer);
+
+        public void TrackEvent(
+            string token, IReadOnlyDictionary<string, string> callbackParameters, IReadOnlyDictionary<string, string> partnerParameters) =>
+            inner.TrackEvent(token, callbackParameters, partnerParameters);
+
+        public void TrackAdRevenue(AdRevenueReport report) => inner.TrackAdRevenue(report);
+
+        public void TrackPartnerSharing(string partner, IReadOnlyDictionary<string, string> options) =>
+            throw new InvalidOperationException("The partner report broke");
+    }
+
+    private sealed class ClassCheckRefusingBridge(INativeBridge inner) : INativeBridge
+    {
+        public bool HasClass(string className) =>
+            className == NativeClasses.Consent ? throw new InvalidOperationException("The class check broke") : inner.HasClass(className);
+
+        public object? Call(string className, string method, params object?[] arguments) => inner.Call(className, method, arguments);
+
+        public object? GetField(string className, string field) => inner.GetField(className, field);
+    }
+
+    private sealed class BrokenNotificationCentre(INotificationCentre inner, string broken) : INotificationCentre
+    {
+        public NotificationPermission Permission => inner.Permission;
+
+        public void Initialize() => inner.Initialize();
+
+        public void RegisterChannel(string id, string name, string description) =>
+            Break(nameof(RegisterChannel), () => inner.RegisterChannel(id, name, description));
+
+        public bool HasPermission(string permission)
+        {
+            Break(nameof(HasPermission), () => { });
+            return inner.HasPermission(permission);
+        }
+
+        public IDisposable RequestPermission(string permission, Action<NotificationPermission> onAnswer)
+        {
+            Break(nameof(RequestPermission), () => { });
+            return inner.RequestPermission(permission, onAnswer);
+        }
+
+        private void Break(string method, Action otherwise)
+        {
+            if (method == broken)
+            {
+                throw new InvalidOperationException($"{method} broke");
+            }
+
+            otherwise();
+        }
     }
 }

@@ -184,6 +184,25 @@ public sealed class MakerServerTests : IDisposable
         Assert.Equal(2 + 5 + 2 + 5 + 2, Clock.Time, tolerance: 0.2);
     }
 
+    [Theory]
+    [InlineData("https://maker.example", true)]
+    [InlineData("HTTPS://MAKER.EXAMPLE/", true)]
+    [InlineData("http://maker.example", false)]
+    [InlineData("http://localhost.example", false)]
+    [InlineData("ws://maker.example", false)]
+    [InlineData("maker.example", false)]
+    public void Only_https_reaches_the_makers_server_unless_it_is_on_this_machine(string host, bool sent)
+    {
+        OrvexSettings.Instance!.QVMSetting.apiHost = host;
+        var failed = false;
+
+        new DeviceInfoUploadRequest().SetRetryTimes(1).SetFailCallBack(() => failed = true).Send();
+        _host.Wait(1);
+
+        Assert.Equal((sent, sent), (failed, _host.TimesLogged("reqeust fail") == 1));
+        Assert.Equal(!sent, _host.Errors.Any(error => error.Contains($"{host} is refused")));
+    }
+
     [Fact]
     public void A_failing_sign_in_waits_ten_seconds_longer_each_time_up_to_a_minute()
     {

@@ -47,6 +47,27 @@ public sealed partial class RemoteConfigTests
     }
 
     [Fact]
+    public void A_listener_that_throws_stops_neither_the_fetch_nor_the_other_listeners()
+    {
+        using var host = new SdkHost(Serving(("lives", "5"), ("moves", "9")));
+        var heard = new List<string>();
+        OrvexSDK.RegisterOnValueChanged("lives", (_, _) => throw new InvalidOperationException("A broken listener"));
+        OrvexSDK.RegisterOnValueChanged("lives", (key, value) => heard.Add($"{key}={value}"));
+        OrvexSDK.RegisterOnValueChanged("moves", (key, value) => heard.Add($"{key}={value}"));
+        OrvexSDK.Callbacks.Remote.OnRemoteFetchComplete += success => heard.Add($"fetched {success}");
+
+        var caught = host.TakeExceptions(() =>
+        {
+            host.Start().Wait(0.5);
+            host.StandIns.RemoteConfig.Publish("lives", "6");
+            host.Wait(0.5);
+        });
+
+        Assert.Equal(["lives=5", "moves=9", "fetched True", "lives=6"], heard);
+        Assert.Equal(("5", 2), (OrvexSDK.GetRemoteStaticValue("lives"), caught.Count));
+    }
+
+    [Fact]
     public void The_server_is_asked_every_two_hours_at_most_and_its_failure_leaves_the_values()
     {
         using var host = SdkHost.Started(Serving(("lives", "5")));
