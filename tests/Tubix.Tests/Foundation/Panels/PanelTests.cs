@@ -43,6 +43,7 @@ public sealed class PanelTests
         Panels.Close(EUIPanel.Success);
         Panels.Close(EUIPanel.FailedView);
         Assert.Equal((1, true), (Panels.WndCount, host.CanTap("QuitView")));
+        Assert.Equal([EUIPanel.Success, EUIPanel.QuitView], Panels.PanelDict.Keys.Order());
     }
 
     [Fact]
