@@ -42,6 +42,9 @@ internal static class Debuger
     /// <summary>The file of this run; empty until its first line is written.</summary>
     public static string LogFileName => Current.LogFileName;
 
+    /// <summary>The open log file, from its first line on; none while nothing has been saved.</summary>
+    public static TextWriter? LogFileWriter => Current.LogFileWriter;
+
     private static State Current => Runtime.Current.Singleton<State>();
 
     public static void Log(object? message)
@@ -92,19 +95,24 @@ internal static class Debuger
 
         try
         {
-            if (state.LogFileName.Length == 0)
-            {
-                state.LogFileName = Clock.LocalNow.ToString("yyyy_MM_ddTHH_mm_ss") + ".log";
-                Directory.CreateDirectory(LogFileDir);
-            }
-
-            File.AppendAllText(LogFileDir + state.LogFileName, text.ToString());
+            state.LogFileWriter ??= OpenLogFile(state);
+            state.LogFileWriter.Write(text.ToString());
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            state.LogFileName = "";
+            state.CloseLogFile();
             Orvex.Platform.Log.Error("LogToCache() " + exception.Message + exception.StackTrace);
         }
+    }
+
+    // One file serves the whole run. Others may read it while it is open, and each line reaches the disk at once, so that the
+    // end of a run that crashed is there to read.
+    private static StreamWriter OpenLogFile(State state)
+    {
+        state.LogFileName = Clock.LocalNow.ToString("yyyy_MM_ddTHH_mm_ss") + ".log";
+        Directory.CreateDirectory(LogFileDir);
+        var file = new FileStream(LogFileDir + state.LogFileName, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        return new StreamWriter(file) { AutoFlush = true };
     }
 
     private static void Write(Action<string> engineLog, string fileMark, string text)
@@ -113,7 +121,7 @@ internal static class Debuger
         LogToFile(fileMark + text);
     }
 
-    private sealed class State
+    private sealed class State : IDisposable
     {
         public bool EnableLog { get; set; }
 
@@ -124,5 +132,16 @@ internal static class Debuger
         public bool EnableStack { get; set; }
 
         public string LogFileName { get; set; } = "";
+
+        public StreamWriter? LogFileWriter { get; set; }
+
+        public void CloseLogFile()
+        {
+            LogFileWriter?.Dispose();
+            LogFileWriter = null;
+            LogFileName = "";
+        }
+
+        public void Dispose() => CloseLogFile();
     }
 }

@@ -29,6 +29,7 @@ public sealed class DebugerTests
 
         var file = Path.Combine(host.DataFolder, "DebugerLog", "2026_03_18T10_00_00.log");
         Assert.Equal(["[W]10:00:00.000 plain", "[I]10:00:01.000tag::tagged"], File.ReadAllLines(file));
+        Assert.Equal((Path.GetFileName(file), true), (Debuger.LogFileName, Debuger.LogFileWriter is not null));
     }
 
     [Fact]

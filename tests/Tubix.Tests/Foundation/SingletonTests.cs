@@ -10,13 +10,20 @@ public sealed class SingletonTests
     {
         using var host = new TestHost();
         var first = Manager.Instance;
+        first.Taps = 3;
         host.Stage.Spawn<Manager>("Second");
 
         Assert.Same(first, Manager.Instance);
         Assert.Equal(nameof(Manager), first.Node.Name);
-        Assert.NotSame(first, host.Restart().Stage.Spawn<Manager>());
-        Assert.NotSame(first, Manager.Instance);
+
+        // A relaunch is a new game: its manager is the one of its own scene, and nothing of the old one is seen through it.
+        var relaunched = host.Restart().Stage.Spawn<Manager>("Relaunched");
+        Assert.Same(relaunched, Manager.Instance);
+        Assert.Equal((0, host.Stage), (Manager.Instance.Taps, Manager.Instance.Node.Stage));
     }
 
-    private sealed class Manager : SingleMono<Manager>;
+    private sealed class Manager : SingleMono<Manager>
+    {
+        public int Taps { get; set; }
+    }
 }

@@ -32,6 +32,20 @@ public sealed class PackagedLevelTests
         Assert.Equal(ConfigMgr.SpecifiedMapDesc.update_at, PackagedLevels.LoadMap(PackagedLevels.SpecialMap).UpdateAt);
     }
 
+    [Fact]
+    public void Past_the_last_main_level_the_last_stage_repeats_and_a_level_is_the_same_whatever_was_looked_up_before()
+    {
+        using var host = new TestHost();
+        var map = PackagedLevels.LoadMap(PackagedLevels.MainMap);
+        var all = LevelsOf(PackagedLevels.MainMap);
+        var last = PackagedLevels.LoadStage(map.Stages[^1]).Levels;
+        var (total, count) = (all.Count, last.Length);
+        string Expected(int level) => (level <= total ? all[level - 1] : last[(level - total) % count]).PuzzleId;
+
+        int[] order = [total + 1, total, total - 1, total + count, total + count - 1, total + 1, total, total + (3 * count) + 2, total];
+        Assert.Equal(order.Select(Expected), order.Select(level => LevelMgr.Instance.GetLevel(level).PuzzleId));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -45,6 +45,9 @@ internal static partial class ConfigMgr
 
     public static string EmailTitle => Data.EmailTitle;
 
+    /// <summary>The packaged files as the phone's own engine would address them, inside the installed package.</summary>
+    public static string StreamingPath => "jar:file://" + AppContext.BaseDirectory + "!/assets/";
+
     private static State Current => Runtime.Current.Singleton<State>();
 
     /// <summary>The record under a key, or null when the key has neither a usable remote value nor a default.</summary>

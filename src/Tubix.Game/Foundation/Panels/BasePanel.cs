@@ -62,21 +62,23 @@ internal abstract class BasePanel : Component
     /// <summary>Closes this panel, if it is open as a pop-up.</summary>
     protected void Close() => UIMgr.Instance.Close(PanelType);
 
-    /// <summary>Runs an action after a while, unless the panel has been hidden by then.</summary>
+    /// <summary>Runs an action after a while, if the panel is showing when the wait ends.</summary>
     protected void DelayDo(float seconds, Action action) => DelayDo(Wait.Seconds(seconds), action);
 
     /// <inheritdoc cref="DelayDo(float, Action)"/>
     protected void DelayDo(Wait wait, Action action)
     {
-        if (Node.IsActive)
-        {
-            StartRoutine(Delayed());
-        }
+        // The wait runs on the interface root, which is always showing, so that hiding the panel in the meantime doesn't cancel it:
+        // only whether the panel shows at the end counts.
+        UIRoot.Instance.StartRoutine(Delayed());
 
         IEnumerator<Wait> Delayed()
         {
             yield return wait;
-            action();
+            if (!IsDestroyed && Node.IsActive)
+            {
+                action();
+            }
         }
     }
 }

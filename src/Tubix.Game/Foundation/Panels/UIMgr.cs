@@ -18,6 +18,9 @@ internal sealed class UIMgr : Single<UIMgr>
     /// <summary>Whether the screen has a tablet's shape.</summary>
     public static bool IsPadScreen => Screen.Size.Y / Screen.Size.X < SlimmestTabletShape;
 
+    /// <summary>Every panel made so far, by its id. A panel stays for the life of the game.</summary>
+    public IReadOnlyDictionary<EUIPanel, BasePanel> PanelDict => _panels;
+
     /// <summary>The number of open pop-ups.</summary>
     public int WndCount => _openPopups.Count;
 

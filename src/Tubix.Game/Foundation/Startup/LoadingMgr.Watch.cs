@@ -12,12 +12,14 @@ internal sealed partial class LoadingMgr
     /// <summary>The seconds between two looks at a network that was found to be down.</summary>
     private const float NetworkStateCheckTime = 5;
 
+    /// <summary>Whether the turn from portrait to landscape has been reported in this run; it is reported once at most.</summary>
+    public bool SendLandscapeSwitch { get; private set; }
+
     private bool _isWaitingForNetwork;
     private float _sinceNetworkCheck;
     private Vector2 _screenSize;
     private bool _wasLandscape;
     private bool _enterLandscape;
-    private bool _hasReportedLandscapeSwitch;
 
     protected override void OnFrame()
     {
@@ -58,9 +60,9 @@ internal sealed partial class LoadingMgr
         }
 
         // A launch in landscape shows up here as a first turn, and has an event of its own.
-        if (Screen.IsLandscape && !_wasLandscape && !_enterLandscape && !_hasReportedLandscapeSwitch)
+        if (Screen.IsLandscape && !_wasLandscape && !_enterLandscape && !SendLandscapeSwitch)
         {
-            _hasReportedLandscapeSwitch = true;
+            SendLandscapeSwitch = true;
             TubixAnalytics.LandscapeSwitchEvent();
         }
 

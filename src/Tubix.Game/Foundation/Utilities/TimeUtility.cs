@@ -16,6 +16,8 @@ internal static class TimeUtility
 
     public static DateTime UTC_START_TIME => DateTime.UnixEpoch;
 
+    public static DateTime dateTime19700101 => UTC_START_TIME;
+
     public static DateTime START_TIME => Clock.ToLocal(UTC_START_TIME);
 
     /// <summary>Seconds added to <see cref="GetCurrentTime"/>.</summary>

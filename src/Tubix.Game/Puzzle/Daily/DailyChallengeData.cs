@@ -59,6 +59,8 @@ internal sealed class DailyChallengeData : IDailyChallenge, IDailyChallengeQuery
 
     public bool SearchPlayByDay(int day) => Read(DCPlayKey, Date, day);
 
+    // The lucky rolls are read and written in the month of the day they belong to, whichever month the calendar shows: mixing
+    // the shown month's bits into another month's record would hand out or take away rolls of days never played.
     public bool SearchLuckyByDay(DateTime date) => Read(DCLuckyKey, date, date.Day);
 
     public bool SearchPlayLuckyByDay(DateTime date) => Read(DCPlayLuckyKey, date, date.Day);

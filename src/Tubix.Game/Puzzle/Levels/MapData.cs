@@ -32,6 +32,7 @@ internal sealed record MapData
         }
 
         var count = Stages[^1].LevelCount;
-        return new StageRange(Stages.Length - 1, level - ((level - total) % count), count);
+        var round = level - ((level - total) % count);
+        return new StageRange(Stages.Length - 1, round, count) { FirstLevel = Math.Max(round, total + 1) };
     }
 }

@@ -3,5 +3,11 @@ namespace Tubix.Game.Puzzle.Levels;
 /// <summary>A stage's place in its map, and the level numbers that it answers.</summary>
 internal readonly record struct StageRange(int Index, int StartLevel, int Count)
 {
-    public bool Contains(int level) => level >= StartLevel && level - StartLevel < Count;
+    /// <summary>
+    /// The lowest level that the range answers. A round of the repeating last stage can start on the map's own last level, which
+    /// belongs to the real stage and not to the round.
+    /// </summary>
+    public int FirstLevel { get; init; } = StartLevel;
+
+    public bool Contains(int level) => level >= FirstLevel && level - StartLevel < Count;
 }

@@ -91,4 +91,47 @@ public sealed class ConfigurationTests
         Assert.Equal(asked, ConfigMgr.ShowInsertAd(GData.Category_GameNew));
         Assert.Equal(asked, game.Wait(0.5).IsAdShowing);
     }
+
+    [Theory]
+    [InlineData(0, 1, 1, false)]
+    [InlineData(0, 2, 1, true)]
+    [InlineData(0, 9, 9, false)]
+    [InlineData(0, 10, 9, true)]
+    [InlineData(3, 1, 1, false)]
+    [InlineData(3, 2, 1, true)]
+    [InlineData(1, 1, 1, false)]
+    [InlineData(1, 2, 1, true)]
+    public void A_banner_needs_the_level_of_the_mode_being_played_above_the_remote_win_count(int mode, int level, int winCount, bool shown)
+    {
+        using var game = TestGame.AtHome(50, new GameSetup().With("bads_config", $$"""{"win_count":{{winCount}}}""")).Wait(1);
+        switch ((E_GameMode)mode)
+        {
+            case E_GameMode.DailyChallenge:
+                game.Data.SelDailyChallengeDate(new DateTime(2027, 3, level));
+                break;
+            case E_GameMode.Specified:
+                game.Data.NormalLevel = (level * 5) + 1;
+                break;
+            default:
+                game.Data.NormalLevel = level;
+                break;
+        }
+
+        game.Data.ChangeGameMode((E_GameMode)mode);
+        ConfigMgr.HideBanner();
+        Assert.False(game.Wait(0.5).IsShowing("TestBanner"));
+
+        ConfigMgr.ShowBannerAd();
+        Assert.Equal((level, shown), (game.Data.Level, game.Wait(0.5).IsShowing("TestBanner")));
+    }
+
+    [Fact]
+    public void A_player_who_has_paid_gets_no_banner()
+    {
+        using var game = TestGame.AtHome(50).Wait(1);
+        game.Data.BuyNoAds();
+        ConfigMgr.ShowBannerAd();
+
+        Assert.False(game.Wait(0.5).IsShowing("TestBanner"));
+    }
 }

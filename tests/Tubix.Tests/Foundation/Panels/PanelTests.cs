@@ -43,6 +43,7 @@ public sealed class PanelTests
         Panels.Close(EUIPanel.Success);
         Panels.Close(EUIPanel.FailedView);
         Assert.Equal((1, true), (Panels.WndCount, host.CanTap("QuitView")));
+        Assert.Equal([EUIPanel.Success, EUIPanel.QuitView], Panels.PanelDict.Keys.Order());
     }
 
     [Fact]
@@ -118,6 +119,40 @@ public sealed class PanelTests
         }
 
         Assert.Equal(expected, string.Join(' ', run));
+    }
+
+    [Theory]
+    [InlineData("hidden and shown again during the wait", true)]
+    [InlineData("asked while hidden, shown when the wait ends", true)]
+    [InlineData("hidden when the wait ends", false)]
+    public void A_delayed_panel_action_runs_when_the_panel_is_showing_as_the_wait_ends(string story, bool runs)
+    {
+        using var host = WithPlainPanels();
+        var panel = (PlainPanel)Panels.Open(EUIPanel.Success)!;
+        switch (story)
+        {
+            case "hidden and shown again during the wait":
+                panel.LayOutLater();
+                host.Wait(0.5f);
+                Panels.Close(EUIPanel.Success);
+                host.RunFrame();
+                Panels.Open(EUIPanel.Success);
+                break;
+            case "asked while hidden, shown when the wait ends":
+                Panels.Close(EUIPanel.Success);
+                panel.LayOutLater();
+                host.Wait(0.5f);
+                Panels.Open(EUIPanel.Success);
+                break;
+            default:
+                panel.LayOutLater();
+                host.Wait(0.5f);
+                Panels.Close(EUIPanel.Success);
+                break;
+        }
+
+        host.Wait(1);
+        Assert.Equal(runs ? 1 : 0, panel.Layouts);
     }
 
     private static TestHost WithPlainPanels()

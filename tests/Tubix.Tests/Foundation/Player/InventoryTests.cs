@@ -1,3 +1,5 @@
+using Tubix.Game.Foundation.Events;
+using Tubix.Game.Foundation.Panels;
 using Tubix.Game.Foundation.Player;
 using Tubix.Testing;
 
@@ -37,6 +39,22 @@ public sealed class InventoryTests
         game.Data.SetUndo(5, GetRewardType.Free, "");
         var spend = Assert.Single(game.Events(Spent));
         Assert.Equal((2L, 5L), (spend["value"], spend["balance"]));
+    }
+
+    [Fact]
+    public void A_new_players_two_free_tubes_take_the_stock_below_zero_until_the_first_win_makes_it_good()
+    {
+        using var game = TestGame.Fresh();
+        EventMgr.Trigger(GEvent.GE_AddTube);
+        EventMgr.Trigger(GEvent.GE_AddTube);
+        Assert.Equal((-2, 2, 0), (game.Tubes, game.Data.UseFreeCount, game.Data.FreeAddTubeNum));
+        Assert.Equal([-1L, -2L], game.Events(Spent).Select(spend => spend["balance"]));
+
+        game.Win();
+        Assert.Equal((0, 0, GData.MaxUndoStep), (game.Tubes, game.Data.FreeAddTubeNum, game.Undos));
+
+        game.PassPopUps().Tap("AddTubeBtn").Wait(0.5);
+        Assert.Equal((0, true), (game.Tubes, game.IsOpen(EUIPanel.BuyBoosterView)));
     }
 
     [Theory]

@@ -3,6 +3,7 @@ using Tubix.Game;
 using Tubix.Game.Foundation;
 using Tubix.Game.Foundation.Events;
 using Tubix.Game.Foundation.Player;
+using Tubix.Game.Foundation.Startup;
 using Tubix.Testing;
 
 namespace Tubix.Tests.Foundation.Startup;
@@ -64,7 +65,7 @@ public sealed class StartUpTests
         }
 
         Assert.Equal(
-            (layouts, launchReports, switchReports),
-            (raised, game.Events("landscape_launch").Count, game.Events("landscape_switch").Count));
+            (layouts, launchReports, switchReports, switchReports > 0),
+            (raised, game.Events("landscape_launch").Count, game.Events("landscape_switch").Count, LoadingMgr.Instance.SendLandscapeSwitch));
     }
 }
