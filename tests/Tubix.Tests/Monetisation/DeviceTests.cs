@@ -44,4 +44,18 @@ public sealed class DeviceTests
 
         Assert.Equal(targeted, game.StandIns.Ads.Keywords.Contains("paid:true"));
     }
+
+    [Fact]
+    public void The_contact_mail_goes_to_every_address_that_support_gives()
+    {
+        using var game = TestGame.AtHome(2);
+        ConfigMgr.EmailAddress.Add("team@tubix.example");
+
+        game.Choose("SettingBtn").Tap("ContactBtn");
+
+        Assert.StartsWith(
+            "mailto:?to=feedback@tubix.example,team@tubix.example&subject=Tubix%20-%20ContactUs&body=--------------------%0A",
+            Assert.Single(game.Device.Opened).AbsoluteUri,
+            StringComparison.Ordinal);
+    }
 }
