@@ -1,6 +1,8 @@
 using Orvex.LocalServices;
 using Orvex.Platform.Services.Store;
 using Orvex.Platform.Ui;
+using Tubix.Game.Foundation.Assets;
+using Tubix.Game.Foundation.Assets.Products;
 using Tubix.Game.Foundation.Panels;
 using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Monetisation.Purchases;
@@ -109,6 +111,16 @@ public sealed class ShopTests
         RestoreBothBundles(game.Restart().Wait(2));
         Assert.Equal(BothBundles, game.Stock);
         Assert.False(game.IsOpen(EUIPanel.PurchaseView));
+    }
+
+    [Fact]
+    public void A_catalogue_without_remove_ads_still_sells_the_rest()
+    {
+        using var game = InShop();
+        ResMgr.Instance.PurchaseData.PurchaseItems.RemoveAll(product => product.Prop == EPayPropType.Ads);
+        Assert.Null(IAPManager.Instance.ADProductInfo);
+
+        Assert.Equal(MegaBundle, game.Buy("MegaBundle").CollectGoods().Stock);
     }
 
     [Theory]
