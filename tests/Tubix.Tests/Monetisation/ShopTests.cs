@@ -1,4 +1,5 @@
 using Orvex.LocalServices;
+using Orvex.Platform.Localisation;
 using Orvex.Platform.Services.Store;
 using Orvex.Platform.Ui;
 using Tubix.Game.Foundation.Assets;
@@ -111,6 +112,18 @@ public sealed class ShopTests
         RestoreBothBundles(game.Restart().Wait(2));
         Assert.Equal(BothBundles, game.Stock);
         Assert.False(game.IsOpen(EUIPanel.PurchaseView));
+    }
+
+    [Theory]
+    [InlineData("en", "MegaBundle", "Mega Bundle")]
+    [InlineData("zh", "BrilliantBundle", "璀璨礼包")]
+    public void The_store_names_a_bundle_as_the_shop_does(string language, string card, string name)
+    {
+        using var game = InShop(GameSetup.Plain with { Language = language });
+        Needs.That(Translations.Language == language, $"font for \"{language}\"");
+        Assert.Equal(name, game.TextOf($"{card}/title"));
+
+        Assert.Equal(name, game.Choose(card).WaitFor("StoreBuy").TextOf("TestStore/Name"));
     }
 
     [Fact]
