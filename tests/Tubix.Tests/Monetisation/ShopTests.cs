@@ -158,6 +158,16 @@ public sealed class ShopTests
     public void An_amount_is_written_the_way_the_store_writes_its_price(float amount, string currency, string storeText, string expected) =>
         Assert.Equal(expected, PriceText.Format(amount, currency, storeText));
 
+    [Theory]
+    [InlineData("US$ 0.99", 4, 8, "US$ ", "")]
+    [InlineData("1 234,50 €", 0, 8, "", " €")]
+    [InlineData("Free", -1, -1, null, null)]
+    public void A_price_text_splits_around_its_number(string text, int start, int end, string? before, string? after)
+    {
+        Assert.Equal((start, end), PriceText.GetNumberIndex(text));
+        Assert.Equal(before is null ? null : (before, after!), PriceText.GetPriceTag(text));
+    }
+
     private static TestGame InShop(GameSetup? setup = null) => TestGame.AtHome(12, setup, undos: 0, tubes: 0).Choose("StoreBtn").Wait(0.3);
 
     private static TestGame AfterTimeOut()

@@ -144,7 +144,8 @@ internal sealed partial class IAPManager : Single<IAPManager>
         }
     }
 
-    private void OnBuySuccess(string productName)
+    /// <summary>Grants what the store reports as paid for, and tells the screen that waits for it.</summary>
+    public void OnBuySuccess(string productName)
     {
         var sent = false;
         if (IsRemoveAds(productName))
@@ -167,6 +168,9 @@ internal sealed partial class IAPManager : Single<IAPManager>
             ShowGoods(product, restored: false);
         }
     }
+
+    /// <summary>Tells the screen that waits that its purchase failed.</summary>
+    public void OnBuyError() => OnBuyError(_curProduct);
 
     // The receiver stays: a time-out is a failure too, and the store may yet say yes.
     private void OnBuyError(string productName)
