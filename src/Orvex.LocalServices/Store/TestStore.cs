@@ -1,4 +1,3 @@
-using System.Globalization;
 using Orvex.Platform;
 using Orvex.Platform.Services.Store;
 
@@ -25,7 +24,8 @@ internal sealed class TestStore(StandIns standIns) : IStore
     {
         if (IsWorking && Behaviour != ServiceBehaviour.Empty)
         {
-            Products = [.. setup.Catalogue.Where(product => product.AndroidId.Length > 0).Select(List)];
+            var listing = new StoreListing();
+            Products = [.. setup.Catalogue.Where(product => product.AndroidId.Length > 0).Select(product => List(product, listing))];
             RefreshReceipts();
         }
 
@@ -69,11 +69,11 @@ internal sealed class TestStore(StandIns standIns) : IStore
         onResult(IsWorking, IsWorking ? "" : "The test store was told to fail.");
     });
 
-    private static StoreProduct List(ProductDefinition definition) => new()
+    private static StoreProduct List(ProductDefinition definition, StoreListing listing) => new()
     {
         Id = definition.AndroidId,
         Type = definition.Type,
-        LocalizedTitle = CultureInfo.InvariantCulture.TextInfo.ToTitleCase(definition.Name.Replace('_', ' ')),
+        LocalizedTitle = listing.TitleOf(definition),
         LocalizedPrice = definition.ListPrice,
         LocalizedPriceString = $"${definition.ListPrice:0.00}",
         IsoCurrencyCode = "USD",

@@ -1,5 +1,6 @@
 using Orvex.Platform;
 using Tubix.Game.Foundation.Configuration;
+using Tubix.Game.Monetisation.Ads;
 using Tubix.Game.Monetisation.Device;
 using Tubix.Testing;
 
@@ -43,5 +44,43 @@ public sealed class DeviceTests
         using var game = TestGame.AtHome(level, new GameSetup { Profile = player => player.SetFirstIAPStatus(true) }).Wait(2);
 
         Assert.Equal(targeted, game.StandIns.Ads.Keywords.Contains("paid:true"));
+    }
+
+    [Theory]
+    [InlineData(1, true, true)]
+    [InlineData(1, false, false)]
+    [InlineData(5, true, false)]
+    public void A_new_install_is_marked_for_good_and_gets_keywords_while_they_are_switched_on(int level, bool enabled, bool keywords)
+    {
+        var setup = new GameSetup().With("keywords_config", $$"""{"enable":{{(enabled ? "true" : "false")}}}""");
+        using var game = TestGame.AtHome(level, setup).Wait(2);
+
+        Assert.Equal(level == 1, MediationKeywordsManager.IsUserMarked);
+        Assert.Equal(keywords ? ["lt:0", "paid:false", $"app_version:{App.Version}"] : [], game.StandIns.Ads.Keywords);
+    }
+
+    [Theory]
+    [InlineData(180, 180)]
+    [InlineData(179.9, 120)]
+    public void The_keywords_lifetime_counts_whole_days_since_the_install(double days, int bucket)
+    {
+        using var game = TestGame.AtHome(1);
+        MediationKeywordsManager.FirstInstallDate = Clock.UtcNow.AddDays(-days);
+
+        Assert.Equal(bucket, MediationKeywordsManager.GetLTValue(0));
+    }
+
+    [Fact]
+    public void The_contact_mail_goes_to_every_address_that_support_gives()
+    {
+        using var game = TestGame.AtHome(2);
+        ConfigMgr.EmailAddress.Add("team@tubix.example");
+
+        game.Choose("SettingBtn").Tap("ContactBtn");
+
+        Assert.StartsWith(
+            "mailto:?to=feedback@tubix.example,team@tubix.example&subject=Tubix%20-%20ContactUs&body=--------------------%0A",
+            Assert.Single(game.Device.Opened).AbsoluteUri,
+            StringComparison.Ordinal);
     }
 }

@@ -1,3 +1,4 @@
+using Tubix.Game.Foundation.Events;
 using Tubix.Game.Foundation.Panels;
 using Tubix.Game.Foundation.Player;
 using Tubix.Game.Foundation.Storage;
@@ -79,6 +80,50 @@ public sealed class RemoveAdsTests
         Assert.True(game.Data.IsNoAds);
         Assert.False(game.IsOpen(EUIPanel.NoAdsView));
         Assert.Equal("popup", Assert.Single(game.Events("on_iap_noads_scs"))["item_category"]);
+    }
+
+    [Theory]
+    [InlineData(39, 40)]
+    [InlineData(500, 501)]
+    [InlineData(501, 511)]
+    [InlineData(600, 610)]
+    public void The_offer_is_due_at_the_next_set_level_and_every_ten_levels_past_the_last(int launchedAt, int due)
+    {
+        using var game = TestGame.AtHome(launchedAt, WithAds);
+
+        Assert.Equal(
+            [false, true, false, due > 500],
+            new[] { due - 1, due, due + 9, due + 10 }.Select(level => IsOfferedAfterInterstitial(game, level)));
+    }
+
+    [Theory]
+    [InlineData(40, GData.Category_GameNew, false, false)]
+    [InlineData(40, GData.Category_GameNew, true, true)]
+    [InlineData(40, "Pause", false, true)]
+    [InlineData(39, GData.Category_GameNew, false, true)]
+    public void An_interstitial_left_unasked_at_the_due_level_puts_the_offer_off_by_one_level(
+        int level, string category, bool requested, bool offeredAtDueLevel)
+    {
+        using var game = TestGame.AtHome(39, WithAds);
+        game.Data.NormalLevel = level;
+
+        EventMgr.Trigger(GEvent.OnCallDisplayInterAd, category, requested);
+
+        Assert.Equal(offeredAtDueLevel, IsOfferedAfterInterstitial(game, 40));
+        Assert.True(offeredAtDueLevel || IsOfferedAfterInterstitial(game, 41));
+    }
+
+    private static bool IsOfferedAfterInterstitial(TestGame game, int level)
+    {
+        game.Data.NormalLevel = level;
+        EventMgr.Trigger(GEvent.OnInterAdClose, GData.Category_GameNew);
+        var offered = game.Wait(0.5).IsOpen(EUIPanel.NoAdsView);
+        if (offered)
+        {
+            game.Choose("NoAdsView/CloseBtn").WaitUntil(() => !game.IsOpen(EUIPanel.NoAdsView));
+        }
+
+        return offered;
     }
 
     private static void WinThroughInterstitial(TestGame game)

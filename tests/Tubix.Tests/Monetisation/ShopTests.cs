@@ -1,6 +1,9 @@
 using Orvex.LocalServices;
+using Orvex.Platform.Localisation;
 using Orvex.Platform.Services.Store;
 using Orvex.Platform.Ui;
+using Tubix.Game.Foundation.Assets;
+using Tubix.Game.Foundation.Assets.Products;
 using Tubix.Game.Foundation.Panels;
 using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Monetisation.Purchases;
@@ -112,6 +115,28 @@ public sealed class ShopTests
     }
 
     [Theory]
+    [InlineData("en", "MegaBundle", "Mega Bundle")]
+    [InlineData("zh", "BrilliantBundle", "璀璨礼包")]
+    public void The_store_names_a_bundle_as_the_shop_does(string language, string card, string name)
+    {
+        using var game = InShop(GameSetup.Plain with { Language = language });
+        Needs.That(Translations.Language == language, $"font for \"{language}\"");
+        Assert.Equal(name, game.TextOf($"{card}/title"));
+
+        Assert.Equal(name, game.Choose(card).WaitFor("StoreBuy").TextOf("TestStore/Name"));
+    }
+
+    [Fact]
+    public void A_catalogue_without_remove_ads_still_sells_the_rest()
+    {
+        using var game = InShop();
+        ResMgr.Instance.PurchaseData.PurchaseItems.RemoveAll(product => product.Prop == EPayPropType.Ads);
+        Assert.Null(IAPManager.Instance.ADProductInfo);
+
+        Assert.Equal(MegaBundle, game.Buy("MegaBundle").CollectGoods().Stock);
+    }
+
+    [Theory]
     [InlineData("MegaBundle", false)]
     [InlineData("CoinPack1", true)]
     public void The_booster_pop_up_that_led_to_the_shop_closes_when_a_bundle_is_bought(string card, bool staysOpen)
@@ -132,6 +157,16 @@ public sealed class ShopTests
     [InlineData(2f, "USD", "Free", "Free")]
     public void An_amount_is_written_the_way_the_store_writes_its_price(float amount, string currency, string storeText, string expected) =>
         Assert.Equal(expected, PriceText.Format(amount, currency, storeText));
+
+    [Theory]
+    [InlineData("US$ 0.99", 4, 8, "US$ ", "")]
+    [InlineData("1 234,50 €", 0, 8, "", " €")]
+    [InlineData("Free", -1, -1, null, null)]
+    public void A_price_text_splits_around_its_number(string text, int start, int end, string? before, string? after)
+    {
+        Assert.Equal((start, end), PriceText.GetNumberIndex(text));
+        Assert.Equal(before is null ? null : (before, after!), PriceText.GetPriceTag(text));
+    }
 
     private static TestGame InShop(GameSetup? setup = null) => TestGame.AtHome(12, setup, undos: 0, tubes: 0).Choose("StoreBtn").Wait(0.3);
 

@@ -109,6 +109,24 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(opens ? [url] : [], _host.Device.Opened.Select(address => address.AbsoluteUri));
     }
 
+    [Theory]
+    [InlineData("mailto:a@x.org,b@y.org?subject=Hi%20there", "mailto:?to=a@x.org,b@y.org&subject=Hi%20there")]
+    [InlineData("MAILTO:a@x.org,b@y.org?subject=Hi&to=c@z.org", "mailto:?subject=Hi&to=a@x.org,b@y.org,c@z.org")]
+    [InlineData(
+        "mailto:%22two%20words%22@x.org,b@[192.0.2.1],j%C3%BCrgen@m%C3%BCller.example,o'hara+tubix@mail.x.org",
+        "mailto:?to=%22two%20words%22@x.org,b@[192.0.2.1],j%C3%BCrgen@m%C3%BCller.example,o'hara+tubix@mail.x.org")]
+    [InlineData("mailto:a@x.org,?subject=Hi", null)]
+    [InlineData("mailto:a@x.org,not an address", null)]
+    [InlineData("mailto:a@x.org,b@y.org\"|xterm", null)]
+    [InlineData("mailto:a@x.org,--version", null)]
+    [InlineData("mailto:a@x.org,b@y.org#top", null)]
+    [InlineData("mailto:a@x.org,b..c@y.org", null)]
+    public void A_mail_to_several_opens_when_every_address_is_well_formed(string url, string? opened)
+    {
+        Assert.Equal(opened is not null, App.OpenUrl(url));
+        Assert.Equal(opened is null ? [] : [opened], _host.Device.Opened.Select(address => address.AbsoluteUri));
+    }
+
     private sealed class Probe(List<string> calls) : Component
     {
         protected override void OnCreate() => Note("created");

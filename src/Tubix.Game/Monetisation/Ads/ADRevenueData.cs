@@ -40,11 +40,17 @@ internal sealed class ADRevenueData : Singleton<ADRevenueData>
         }
         else
         {
-            AddRevenue(ad.Revenue, 0.1f, "TchAD01RevValue", "HadSend01", TubixAnalytics.Revenue01);
-            AddRevenue(ad.Revenue, 0.2f, "TchAD02RevValue", "HadSend02", TubixAnalytics.Revenue02);
-            AddRevenue(ad.Revenue, 0.5f, "TchAD05RevValue", "HadSend05", TubixAnalytics.Revenue05);
+            CalcAdsTch01Value(ad.Revenue);
+            CalcAdsTch02Value(ad.Revenue);
+            CalcAdsTch05Value(ad.Revenue);
         }
     }
+
+    public void CalcAdsTch01Value(double revenue) => AddRevenue(revenue, 0.1f, "TchAD01RevValue", "HadSend01", TubixAnalytics.Revenue01);
+
+    public void CalcAdsTch02Value(double revenue) => AddRevenue(revenue, 0.2f, "TchAD02RevValue", "HadSend02", TubixAnalytics.Revenue02);
+
+    public void CalcAdsTch05Value(double revenue) => AddRevenue(revenue, 0.5f, "TchAD05RevValue", "HadSend05", TubixAnalytics.Revenue05);
 
     public void OnInterstitialDisplayEvent(AdInfo ad)
     {

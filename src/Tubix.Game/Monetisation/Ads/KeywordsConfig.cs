@@ -25,6 +25,17 @@ internal sealed record KeywordsConfig(bool enable = false)
         }
     }
 
-    private static string GetRemoteValue(string key) =>
-        Runtime.Current.Services.Get<IRemoteConfig>().Values.TryGetValue(key, out var value) ? value.Text : "";
+    /// <summary>A value of the cloud platform's remote configuration as text; empty when it is missing or can't be read.</summary>
+    public static string GetRemoteValue(string key)
+    {
+        try
+        {
+            return Runtime.Current.Services.Find<IRemoteConfig>()?.Values.TryGetValue(key, out var value) == true ? value.Text : "";
+        }
+        catch (Exception exception)
+        {
+            CrashReportAgent.LogException(exception);
+            return "";
+        }
+    }
 }

@@ -22,7 +22,7 @@ internal static partial class TubixAnalytics
     public static void Rad10(bool hasFired) => RevenueEvent(!hasFired, "rads_10_times");
 
     // Attribution and the social network count a milestone as a conversion, so they hear of each only once.
-    private static void RevenueEvent(bool sendToAll, string name)
+    public static void RevenueEvent(bool sendToAll, string name)
     {
         if (sendToAll)
         {

@@ -98,7 +98,7 @@ internal static partial class TubixAnalytics
         OnTrack("on_level_end", Data((ParamLevel, level)));
     }
 
-    private static void OnLevelEndSuccess(int level, string topicId, string result, int duration, int step, int tube, int undo) => Send(
+    public static void OnLevelEndSuccess(int level, string topicId, string result, int duration, int step, int tube, int undo) => Send(
         string.Format(EventLevelEndSuccess, GData.Instance.BPlay),
         (ParamLevel, level),
         (ParamLevelName, LevelName(level)),
@@ -112,7 +112,7 @@ internal static partial class TubixAnalytics
         (ParamLevelUndo, undo),
         (ParamLevelPuzzleId, topicId));
 
-    private static void OnLevelUp(int level) => OrvexSDK.LogLevelUp(level, "", Data((ParamItemCategory, LevelCategory)));
+    public static void OnLevelUp(int level) => OrvexSDK.LogLevelUp(level, "", Data((ParamItemCategory, LevelCategory)));
 
     private static void LogLevelEnd(int level, string puzzleId, string result, int duration, int step) => LogEvent("level_end", Data(
         (ParamLevel, level),

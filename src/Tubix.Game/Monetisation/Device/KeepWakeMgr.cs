@@ -20,6 +20,13 @@ internal sealed class KeepWakeMgr : SingleMono<KeepWakeMgr>
         }
     }
 
+    /// <summary>Runs a policy, in place of any that runs.</summary>
+    public void Startup(IKeepWake policy, KeepWakeConfig config)
+    {
+        _keepWake = policy;
+        policy.Start(config.keep_wake_time, config.interval_time);
+    }
+
     public void Close()
     {
         _keepWake?.Close();
@@ -27,10 +34,4 @@ internal sealed class KeepWakeMgr : SingleMono<KeepWakeMgr>
     }
 
     protected override void OnFrame() => _keepWake?.UpdateState();
-
-    private void Startup(IKeepWake policy, KeepWakeConfig config)
-    {
-        _keepWake = policy;
-        policy.Start(config.keep_wake_time, config.interval_time);
-    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orvex.Platform.Services.Store;
 using Orvex.Sdk;
 
@@ -17,4 +18,16 @@ internal sealed partial class IAPManager
         : $"US${price}";
 
     private static StoreProduct? Listing(string name) => OrvexSDK.IsIAPReady ? OrvexSDK.GetProductInfo(name)?.Product : null;
+
+    /// <summary>How the home of a currency writes a number.</summary>
+    public NumberFormatInfo GetCultureInfoByCurrencyCode(string code) => PriceText.GetCultureInfoByCurrencyCode(code);
+
+    /// <summary>The number of <paramref name="formatted"/> between the prefix and the suffix of the store's own text.</summary>
+    public string GetRightPrice(string storeText, string formatted) => PriceText.GetRightPrice(storeText, formatted);
+
+    public string GetPriceNumberStr(string text) => PriceText.GetPriceNumberStr(text);
+
+    public (string Before, string After)? GetPriceTag(string text) => PriceText.GetPriceTag(text);
+
+    public (int Start, int End) GetNumberIndex(string text) => PriceText.GetNumberIndex(text);
 }

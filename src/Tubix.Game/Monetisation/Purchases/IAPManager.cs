@@ -20,8 +20,8 @@ internal sealed partial class IAPManager : Single<IAPManager>
     private IPay? _curPay;
     private string _curProduct = "";
 
-    /// <summary>The catalogue's remove-ads product.</summary>
-    public ProductInfo ADProductInfo => field ??= Catalogue.First(product => product.Prop == EPayPropType.Ads);
+    /// <summary>The catalogue's remove-ads product, or null in a catalogue without one.</summary>
+    public ProductInfo? ADProductInfo => field ??= Catalogue.FirstOrDefault(product => product.Prop == EPayPropType.Ads);
 
     private static IReadOnlyList<ProductInfo> Catalogue => ResMgr.Instance.PurchaseData.PurchaseItems;
 
@@ -129,7 +129,7 @@ internal sealed partial class IAPManager : Single<IAPManager>
 
     private static void ShowGoods(ProductInfo product, bool restored) => UIMgr.Instance.Open(EUIPanel.PurchaseView, [restored, product]);
 
-    private bool IsRemoveAds(string productName) => productName == ADProductInfo.Name;
+    private bool IsRemoveAds(string productName) => productName == ADProductInfo?.Name;
 
     private void OnPurchaseEnded(string productName, bool success)
     {
@@ -144,13 +144,14 @@ internal sealed partial class IAPManager : Single<IAPManager>
         }
     }
 
-    private void OnBuySuccess(string productName)
+    /// <summary>Grants what the store reports as paid for, and tells the screen that waits for it.</summary>
+    public void OnBuySuccess(string productName)
     {
         var sent = false;
         if (IsRemoveAds(productName))
         {
             GrantRemoveAds();
-            StopWaitingForRemoveAds();
+            StopWaitingForRemoveAds(productName);
         }
         else
         {
@@ -168,6 +169,9 @@ internal sealed partial class IAPManager : Single<IAPManager>
         }
     }
 
+    /// <summary>Tells the screen that waits that its purchase failed.</summary>
+    public void OnBuyError() => OnBuyError(_curProduct);
+
     // The receiver stays: a time-out is a failure too, and the store may yet say yes.
     private void OnBuyError(string productName)
     {
@@ -178,14 +182,14 @@ internal sealed partial class IAPManager : Single<IAPManager>
 
         if (IsRemoveAds(productName))
         {
-            StopWaitingForRemoveAds();
+            StopWaitingForRemoveAds(productName);
             UIMgr.Instance.ShowToast("Buy Failed");
         }
     }
 
-    private void StopWaitingForRemoveAds()
+    private static void StopWaitingForRemoveAds(string productName)
     {
-        CalculagraphHelper.Instance.RemoveCalculapraph(ADProductInfo.Name);
+        CalculagraphHelper.Instance.RemoveCalculapraph(productName);
         UIMgr.Instance.EndLoading();
     }
 }

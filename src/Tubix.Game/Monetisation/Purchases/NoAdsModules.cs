@@ -17,7 +17,7 @@ internal sealed class NoAdsModules : SingleMono<NoAdsModules>
 
     private static ReadOnlySpan<int> LevelSteps => [40, 81, 151, 251, 501];
 
-    private static int Level => GData.Instance.NormalLevel;
+    public static int Level => GData.Instance.NormalLevel;
 
     public void OpenModule()
     {
@@ -28,22 +28,22 @@ internal sealed class NoAdsModules : SingleMono<NoAdsModules>
     // Leaving the bus waits for the removal: done while "no_ads" is being raised, it would make the bus skip the home screen.
     protected override void OnRemoved() => RemoveListener();
 
-    private void CloseModule() => Node.Destroy();
+    public void CloseModule() => Node.Destroy();
 
-    private void DefineLevel()
+    public void DefineLevel()
     {
         var next = LevelSteps.IndexOfAnyExceptInRange(0, Level);
         _curLevel = next >= 0 ? LevelSteps[next] : Level + OFFSETLEVEL;
     }
 
-    private void AddListener() => _subscriptions
+    public void AddListener() => _subscriptions
         .On<bool>(GEvent.GE_NoAds, RefreshNoAds)
         .On<string>(GEvent.OnInterAdClose, OnInterAdClose)
         .On<string, bool>(GEvent.OnCallDisplayInterAd, OnCallDisplayInterAd);
 
-    private void RemoveListener() => _subscriptions.Clear();
+    public void RemoveListener() => _subscriptions.Clear();
 
-    private void RefreshNoAds(bool bought)
+    public void RefreshNoAds(bool bought)
     {
         if (bought)
         {
@@ -51,7 +51,7 @@ internal sealed class NoAdsModules : SingleMono<NoAdsModules>
         }
     }
 
-    private void OnCallDisplayInterAd(string category, bool requested)
+    public void OnCallDisplayInterAd(string category, bool requested)
     {
         if (!requested && IsDue(category))
         {
@@ -59,7 +59,7 @@ internal sealed class NoAdsModules : SingleMono<NoAdsModules>
         }
     }
 
-    private void OnInterAdClose(string category)
+    public void OnInterAdClose(string category)
     {
         if (IsDue(category))
         {

@@ -17,20 +17,23 @@ internal static partial class PriceText
         GetRightPrice(storeText, amount.ToString("N", GetCultureInfoByCurrencyCode(currencyCode)));
 
     /// <summary>Puts the number of <paramref name="formatted"/> between the store's own prefix and suffix.</summary>
-    public static string GetRightPrice(string storeText, string formatted)
-    {
-        var (start, end) = GetNumberIndex(storeText);
-        var number = GetPriceNumberStr(formatted);
-        return start < 0 || number.Length == 0 ? storeText : storeText[..start] + number + storeText[end..];
-    }
+    public static string GetRightPrice(string storeText, string formatted) =>
+        GetPriceTag(storeText) is var (before, after) && GetPriceNumberStr(formatted) is { Length: > 0 } number
+            ? before + number + after
+            : storeText;
 
-    private static string GetPriceNumberStr(string text) => DigitRun.Match(text).Value;
+    public static string GetPriceNumberStr(string text) => DigitRun.Match(text).Value;
 
-    private static (int Start, int End) GetNumberIndex(string text) =>
+    /// <summary>What stands before and after the number, or null when there is no number.</summary>
+    public static (string Before, string After)? GetPriceTag(string text) =>
+        GetNumberIndex(text) is var (start, end) && start >= 0 ? (text[..start], text[end..]) : null;
+
+    /// <summary>Where the number starts and where it ends, or -1 and -1 when there is none.</summary>
+    public static (int Start, int End) GetNumberIndex(string text) =>
         DigitRun.Match(text) is { Success: true } run ? (run.Index, run.Index + run.Length) : (-1, -1);
 
     // The game ships without culture data, so it carries the little that it needs: how each currency's home writes a number.
-    private static NumberFormatInfo GetCultureInfoByCurrencyCode(string code)
+    public static NumberFormatInfo GetCultureInfoByCurrencyCode(string code)
     {
         var (group, point, decimals) = code switch
         {

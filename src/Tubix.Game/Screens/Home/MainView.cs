@@ -123,7 +123,11 @@ internal sealed partial class MainView : BasePanel, IPay
 
     private void BuyNoAds()
     {
-        var product = IAPManager.Instance.ADProductInfo;
+        if (IAPManager.Instance.ADProductInfo is not { } product)
+        {
+            return;
+        }
+
         OrvexSDK.LogIAPClick(SceneName, product.ProductID);
         TubixAnalytics.OnIAPNoadsClk(product.ProductID);
         IAPManager.Instance.BuyProduct(this, product.Name);

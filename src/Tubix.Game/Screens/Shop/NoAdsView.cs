@@ -40,7 +40,11 @@ internal sealed partial class NoAdsView : BasePanel, IPay
 
     private void OnPurchaseBtnClick()
     {
-        var product = IAPManager.Instance.ADProductInfo;
+        if (IAPManager.Instance.ADProductInfo is not { } product)
+        {
+            return;
+        }
+
         OrvexSDK.LogIAPClick(SceneName, product.ProductID);
         TubixAnalytics.OnPurchaseNoAdsClkInPopup();
         IAPManager.Instance.BuyProduct(this, product.Name);
