@@ -121,6 +121,19 @@ public sealed class LevelUpdateTests
         Assert.Equal(Packaged, PuzzleOfLevel4);
     }
 
+    [Fact]
+    public void While_a_stage_is_awaited_the_packaged_stand_in_answers_only_for_that_stage_so_a_level_never_depends_on_the_one_before()
+    {
+        using var game = TestGame.AtHome(3);
+        Update(game, (url, path) => path != "/first" ? Healthy(url, path) : Reply.HangUp);
+        string[] fresh = ["second_1", Packaged];
+
+        Assert.Equal(fresh, new[] { 6, 4 }.Select(level => LevelMgr.Instance.GetLevel(level).PuzzleId));
+        Assert.Equal(fresh, new[] { 6, 4 }.Select(level => LevelMgr.Instance.GetLevel(level).PuzzleId));
+        game.Restart(kill: true);
+        Assert.Equal(fresh, new[] { 6, 4 }.Select(level => LevelMgr.Instance.GetLevel(level).PuzzleId));
+    }
+
     private static Reply Healthy(string url, string path) => path == "/map" ? Map(url) : Stage(path[1..], levels: 5, SoundTubes);
 
     private static string Map(string url, string stamp = "v2", string firstId = "first") => $$"""

@@ -24,7 +24,7 @@ internal sealed class LevelWriter(DirectoryInfo resources)
     public void WriteBadges(IEnumerable<Design> mainLevels)
     {
         var rows = mainLevels.Select((design, index) => new LevelHard(index + 1, MainCurve.HardnessOf(design.WinRate)));
-        var table = new LevelHardData { LevelHards = [.. rows.Where(row => row.Hard > 0)] };
+        var table = new LevelHardData { LevelHards = [.. rows.Where(row => row.hard > 0)] };
         Write(LevelHardData.ResourcePath, table, LevelJson.Default.LevelHardData);
     }
 

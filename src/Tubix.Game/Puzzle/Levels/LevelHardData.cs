@@ -15,7 +15,7 @@ internal sealed class LevelHardData
     public List<LevelHard> LevelHards { get; set; } = [];
 
     /// <summary>1 for a hard level, 2 for an expert one, else 0.</summary>
-    public int GetHard(int level) => LevelHards.Find(row => row.Level == level)?.Hard ?? 0;
+    public int GetHard(int level) => LevelHards.Find(row => row.level == level)?.hard ?? 0;
 
     private sealed class State
     {

@@ -52,7 +52,7 @@ internal abstract partial class LevelStore<T> : Single<T>
     {
         if (_isChangeStage || _curStage is null || !_range.Contains(level))
         {
-            _curStage = _saveMap.UpdateAt == _defaultMap.UpdateAt ? OpenPackagedStage(level) : OpenDownloadedStage(level);
+            _curStage = _saveMap.UpdateAt == _defaultMap.UpdateAt ? ComputeDefaultMapData(level) : OpenDownloadedStage(level);
         }
 
         return _curStage.Levels;
@@ -63,7 +63,7 @@ internal abstract partial class LevelStore<T> : Single<T>
     {
     }
 
-    private StageData OpenPackagedStage(int level)
+    private StageData ComputeDefaultMapData(int level)
     {
         _range = _defaultMap.ComputeStage(level);
         return PackagedLevels.LoadStage(_defaultMap.Stages[_range.Index]);
@@ -78,8 +78,12 @@ internal abstract partial class LevelStore<T> : Single<T>
         var stage = ReadCachedStage(wanted);
         if (stage is null)
         {
+            // The packaged stage stands in only for the levels of the awaited one: its other levels may belong to stages that are
+            // here already, and must come from them whatever was looked up before.
+            var awaited = _range;
             DownloadStage(wanted);
-            stage = OpenPackagedStage(level);
+            stage = ComputeDefaultMapData(level);
+            _range = _range.Within(awaited);
         }
         else
         {

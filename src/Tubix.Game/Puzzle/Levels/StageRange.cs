@@ -9,5 +9,12 @@ internal readonly record struct StageRange(int Index, int StartLevel, int Count)
     /// </summary>
     public int FirstLevel { get; init; } = StartLevel;
 
-    public bool Contains(int level) => level >= FirstLevel && level - StartLevel < Count;
+    /// <summary>The highest level that the range answers.</summary>
+    public long LastLevel { get; init; } = (long)StartLevel + Count - 1;
+
+    public bool Contains(int level) => level >= FirstLevel && level <= LastLevel;
+
+    /// <summary>The same stage, answering only the levels that the other range answers too.</summary>
+    public StageRange Within(StageRange other) =>
+        this with { FirstLevel = Math.Max(FirstLevel, other.FirstLevel), LastLevel = Math.Min(LastLevel, other.LastLevel) };
 }

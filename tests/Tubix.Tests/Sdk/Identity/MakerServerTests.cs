@@ -184,9 +184,12 @@ public sealed class MakerServerTests : IDisposable
         Assert.Equal(2 + 5 + 2 + 5 + 2, Clock.Time, tolerance: 0.2);
     }
 
+    // The hosts that may be reached point at a closed port of this machine, so that an attempt fails at once and nothing leaves it.
     [Theory]
-    [InlineData("https://maker.example", true)]
-    [InlineData("HTTPS://MAKER.EXAMPLE/", true)]
+    [InlineData("https://127.0.0.1:1", true)]
+    [InlineData("HTTPS://LOCALHOST:1/", true)]
+    [InlineData("http://127.0.0.1:1", true)]
+    [InlineData("http://[::1]:1", true)]
     [InlineData("http://maker.example", false)]
     [InlineData("http://localhost.example", false)]
     [InlineData("ws://maker.example", false)]
@@ -201,6 +204,7 @@ public sealed class MakerServerTests : IDisposable
 
         Assert.Equal((sent, sent), (failed, _host.TimesLogged("reqeust fail") == 1));
         Assert.Equal(!sent, _host.Errors.Any(error => error.Contains($"{host} is refused")));
+        Assert.True(ServerConst.IsAllowedHost("https://maker.example"));
     }
 
     [Fact]
