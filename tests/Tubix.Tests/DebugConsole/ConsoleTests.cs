@@ -42,6 +42,19 @@ public sealed class ConsoleTests
     }
 
     [Fact]
+    public void A_destroyed_console_is_built_again_when_its_window_is_next_opened()
+    {
+        using var game = TestGame.AtLevel(7, Tester).Tap("CheatBtn").Tap("Categories/AD");
+        game.Find("CheatRoot").Destroy();
+        Assert.False(game.Frames().IsShowing("CheatBtn"));
+
+        CheatController.Instance.ShowMainWindow();
+        Assert.True(game.Frames().IsShowing("Banner ID"));
+        Assert.True(game.Tap("CloseConsole").Tap("CheatBtn").IsShowing("Rows"));
+        Assert.Single(game.FindAll("CheatRoot"));
+    }
+
+    [Fact]
     public void The_button_and_the_ad_monitor_leave_the_tubes_free_to_tap()
     {
         using var game = TestGame.AtLevel(7, Tester).WaitFor("ads_status_monitor").Wait(3);
