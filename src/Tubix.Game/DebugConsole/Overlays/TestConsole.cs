@@ -11,6 +11,12 @@ internal sealed class TestConsole : Component
     private const int FingersToShow = 4;
     private const int FingersToHide = 3;
 
+    public const string windowTitle = "Console";
+
+    public static readonly LabelContent clearLabel = new("Clear", "Clear the contents of the console.");
+
+    public static readonly LabelContent collapseLabel = new("Collapse", "Hide repeated messages.");
+
     private readonly ConcurrentQueue<LogEntry> _arrivals = new();
     private readonly List<LogEntry> logs = [];
     private LogWindow? _window;
