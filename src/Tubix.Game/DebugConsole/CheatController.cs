@@ -74,6 +74,8 @@ internal sealed class CheatController : Singleton<CheatController>
         {
             window.Destroy();
         }
+
+        GetWindow(windowName).CheatWindowUI = null;
     }
 
     private bool IsOpen(string windowName) => _windowPanelDict.TryGetValue(windowName, out var window) && !window.IsDestroyed;

@@ -30,6 +30,9 @@ internal sealed class TestConsole : Component
 
     protected override void OnShown() => Log.Received += HandleLog;
 
+    // Lines come from any thread.
+    private void HandleLog(LogEntry entry) => _arrivals.Enqueue(entry);
+
     protected override void OnHidden() => Log.Received -= HandleLog;
 
     protected override void OnFrame()
@@ -51,10 +54,12 @@ internal sealed class TestConsole : Component
         }
     }
 
-    // Lines come from any thread.
-    private void HandleLog(LogEntry entry) => _arrivals.Enqueue(entry);
+    /// <summary>Takes a line as the engine reports it; an empty stack trace stands for none.</summary>
+    public void HandleLog(string message, string stackTrace, LogLevel type) =>
+        HandleLog(new LogEntry(type, message, stackTrace.Length > 0 ? stackTrace : null));
 
-    private void TrimExcessLogs()
+    /// <summary>Drops the oldest lines beyond <see cref="maxLogs"/>, when the count is restricted.</summary>
+    public void TrimExcessLogs()
     {
         if (restrictLogCount && logs.Count > maxLogs)
         {
