@@ -94,6 +94,13 @@ internal static class Player
             return host.Frames();
         }
 
+        /// <summary>Moves the pointer, unpressed, onto the middle of a node, as a mouse does.</summary>
+        public T Hover(string name)
+        {
+            host.Pointer.Move(CentreOf(host.Find(name)));
+            return host.Frames();
+        }
+
         /// <summary>Drags from the middle of a node by some screen pixels, y up.</summary>
         public T Drag(string name, float dx, float dy, double seconds = 0.25, double hold = 0) =>
             host.DragFrom(CentreOf(host.Find(name)), new Vector2(dx, dy), seconds, hold);

@@ -16,11 +16,20 @@ public sealed class PointerRouter
     private bool _isDown;
     private bool _isDragging;
     private long _countsUntilFrame = -1;
+    private Vector2? _position;
+    private double _movedAt;
+    private (Vector2 Position, Node? Hit)? _hitAtRest;
 
     public static PointerRouter Current => Runtime.Current.Singleton<PointerRouter>();
 
     /// <summary>Fingers that rest on the screen besides the one that points.</summary>
     public int ExtraFingers { get; set; }
+
+    /// <summary>Where the pointer was last seen, pressed or not; null before it is seen and after it leaves.</summary>
+    public Vector2? Position => _position;
+
+    /// <summary>How many seconds of game time the pointer has stood still.</summary>
+    public double StillFor => Clock.Time - _movedAt;
 
     internal int FingerCount => Math.Max(ExtraFingers + (_isDown ? 1 : 0), Clock.Frame <= _countsUntilFrame ? 1 : 0);
 
@@ -43,9 +52,36 @@ public sealed class PointerRouter
         return null;
     }
 
+    /// <summary>Whether the pointer has stood still for some seconds over a node, or over something inside it.</summary>
+    public bool IsResting(Node node, double seconds)
+    {
+        if (_position is not { } position || StillFor < seconds
+            || (node is UiRect rect && !rect.WorldBounds.Contains(Camera.Main.ScreenToWorld(position))))
+        {
+            return false;
+        }
+
+        // A pointer at rest is hit tested once, not in every frame that asks.
+        if (_hitAtRest?.Position != position)
+        {
+            _hitAtRest = (position, HitTest(position));
+        }
+
+        for (var hit = _hitAtRest.Value.Hit; hit is not null; hit = hit.Parent)
+        {
+            if (hit == node)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public void Press(Vector2 position)
     {
         Cancel();
+        See(position);
         _isDown = true;
         _countsUntilFrame = Clock.Frame + 1;
         _event = new PointerEvent(position, position);
@@ -64,6 +100,7 @@ public sealed class PointerRouter
 
     public void Move(Vector2 position)
     {
+        See(position);
         _event = _event with { Position = position };
         if (_draggable is not null && !_isDragging && Vector2.Distance(position, _event.PressPosition) >= DragThreshold)
         {
@@ -103,6 +140,9 @@ public sealed class PointerRouter
         Send<IDragHandler>(dragged, handler => handler.OnEndDrag(_event));
     }
 
+    /// <summary>Forgets where the pointer rests, as when the mouse leaves the window. A press goes on.</summary>
+    public void Leave() => (_position, _hitAtRest) = (null, null);
+
     public void Wheel(Vector2 position, float notches) =>
         Send<IWheelHandler>(Nearest<IWheelHandler>(HitTest(position)), handler => handler.OnWheel(notches));
 
@@ -112,6 +152,14 @@ public sealed class PointerRouter
 
     private static void Send<T>(Node? node, Action<T> message) =>
         Handlers<T>(node).ToList().ForEach(handler => Log.Guard(() => message(handler)));
+
+    private void See(Vector2 position)
+    {
+        if (position != _position)
+        {
+            (_position, _movedAt, _hitAtRest) = (position, Clock.Time, null);
+        }
+    }
 
     private void EndPress()
     {

@@ -71,6 +71,9 @@ internal sealed unsafe class EventPump(Runtime runtime, GameWindow window)
             case SDL_EVENT_WINDOW_FOCUS_GAINED:
                 runtime.SetFocus(true);
                 break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                _pointer.Leave();
+                break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 _pointer.Cancel();
                 runtime.SetFocus(false);

@@ -10,6 +10,8 @@ namespace Tubix.Game.DebugConsole;
 internal sealed class CheatController : Singleton<CheatController>
 {
     public const string MainWindowName = "Main";
+    public const string MainPanelCheatPath = "MainWindowPortrait";
+    public const string CheatRootPath = "CheatRoot";
 
     private readonly Dictionary<string, CheatWindowData> _windowDict = [];
     private readonly Dictionary<string, Node> _windowPanelDict = [];
@@ -44,9 +46,22 @@ internal sealed class CheatController : Singleton<CheatController>
 
     public void ShowMainWindow() => ShowWindow(MainWindowName);
 
+    /// <summary>Opens a window, and first builds the root again if something has destroyed it.</summary>
     public void ShowWindow(string windowName)
     {
-        if (_cheatRoot is not null && windowName == MainWindowName && !_windowPanelDict.ContainsKey(windowName))
+        if (IsOpen(windowName))
+        {
+            return;
+        }
+
+        // A destroyed root took its windows with it.
+        if (_cheatRoot is null or { IsDestroyed: true })
+        {
+            _windowPanelDict.Clear();
+            _cheatRoot = Stage.Current.Add(CheatOpenButton.RootTemplate());
+        }
+
+        if (windowName == MainWindowName)
         {
             var window = _windowPanelDict[windowName] = _cheatRoot.Add(MainWindowUI.Template());
             window.Get<CheatWindowUIBase>().InitWindow(windowName);
@@ -55,9 +70,13 @@ internal sealed class CheatController : Singleton<CheatController>
 
     public void CloseWindow(string windowName)
     {
-        if (_windowPanelDict.Remove(windowName, out var window))
+        if (_windowPanelDict.Remove(windowName, out var window) && !window.IsDestroyed)
         {
             window.Destroy();
         }
+
+        GetWindow(windowName).CheatWindowUI = null;
     }
+
+    private bool IsOpen(string windowName) => _windowPanelDict.TryGetValue(windowName, out var window) && !window.IsDestroyed;
 }

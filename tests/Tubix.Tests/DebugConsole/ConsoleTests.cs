@@ -2,6 +2,7 @@ using Orvex.Platform.Ui;
 using Orvex.Sdk.Identity;
 using Tubix.Game.DebugConsole;
 using Tubix.Game.DebugConsole.Categories;
+using Tubix.Game.DebugConsole.Model;
 using Tubix.Game.Foundation.Panels;
 using Tubix.Game.Foundation.Player;
 using Tubix.Game.Puzzle.Daily;
@@ -39,6 +40,19 @@ public sealed class ConsoleTests
 
         game.Tap("CheatBtn").Tap("Categories/AD").Tap("CloseConsole").Tap("CheatBtn");
         Assert.True(game.IsShowing("Banner ID"));
+    }
+
+    [Fact]
+    public void A_destroyed_console_is_built_again_when_its_window_is_next_opened()
+    {
+        using var game = TestGame.AtLevel(7, Tester).Tap("CheatBtn").Tap("Categories/AD");
+        game.Find("CheatRoot").Destroy();
+        Assert.False(game.Frames().IsShowing("CheatBtn"));
+
+        CheatController.Instance.ShowMainWindow();
+        Assert.True(game.Frames().IsShowing("Banner ID"));
+        Assert.True(game.Tap("CloseConsole").Tap("CheatBtn").IsShowing("Rows"));
+        Assert.Single(game.FindAll("CheatRoot"));
     }
 
     [Fact]
@@ -215,6 +229,18 @@ public sealed class ConsoleTests
         game.Tap("Apply&Close");
 
         Assert.Equal((true, 7, 7.5, false), (isOn, whole, Math.Round(exact, 2), game.IsShowing("Rows")));
+    }
+
+    [Fact]
+    public void A_row_takes_no_label_or_field_without_what_it_needs()
+    {
+        using var game = TestGame.AtLevel(7, Tester);
+        var row = CheatController.Instance.AddMainTask("AD", "Sparse")
+            .AppendLabel((Func<string>?)null).AppendInput(null, _ => { }).AppendInput(() => "", null).AppendButton("Go", () => { });
+
+        Assert.Equal([EType.Button], row.CheatObjList.Select(control => control.Type));
+        Assert.Same(row, row.CheatObjList[0].Task);
+        Assert.True(game.Tap("CheatBtn").Tap("Categories/AD").IsShowing("Sparse/Go"));
     }
 
     private static TestGame Start(string mode) => mode switch

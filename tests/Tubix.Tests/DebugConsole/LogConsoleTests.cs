@@ -1,4 +1,5 @@
 using Orvex.Platform;
+using Orvex.Platform.Scene;
 using Orvex.Platform.Ui;
 using Tubix.Game.Foundation.Player;
 using Tubix.Testing;
@@ -45,6 +46,23 @@ public sealed class LogConsoleTests
         Log.Info(new string('球', 40));
 
         Assert.Equal([50, 30, 28, 12], Lines(game.Frames(2)).Select(label => label.Text.Length).Take(4));
+    }
+
+    [Theory]
+    [InlineData("Clear", "Clear the contents of the console.")]
+    [InlineData("Collapse", "Hide repeated messages.")]
+    public void A_button_explains_itself_while_the_pointer_rests_on_it(string button, string tooltip)
+    {
+        using var game = TestGame.AtHome(7, Debugging).HoldFingers(4).Hover(button);
+        Assert.False(game.Wait(0.3).IsShowing("Tooltip"));
+
+        var tip = ((UiRect)game.Wait(0.3).Find($"{button}/Tooltip")).WorldBounds;
+        Assert.Equal(tooltip, game.TextOf($"{button}/Tooltip/Text"));
+        Assert.True(Camera.Main.View.Contains(tip.Min) && Camera.Main.View.Contains(tip.Max));
+
+        Assert.False(game.Hover("Lines").Frames().IsShowing("Tooltip"));
+        game.Hover(button).Wait(0.6).Pointer.Leave();
+        Assert.False(game.Frames().IsShowing("Tooltip"));
     }
 
     private static List<Label> Lines(TestGame game) => [.. game.Find("Lines").InChildren<Label>()];

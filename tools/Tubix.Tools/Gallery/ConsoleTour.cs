@@ -25,7 +25,8 @@ internal static class ConsoleTour
         }
 
         studio.Shoot(game.Tap("CloseConsole"), "watermark");
-        studio.Shoot(game.HoldFingers(4), "log").HoldFingers(3);
+        studio.Shoot(game.HoldFingers(4), "log");
+        studio.Shoot(game.Hover("Collapse").Wait(1), "log-tooltip").Hover("Lines").HoldFingers(3);
         OrvexSDK.ShowDebugger();
         studio.Shoot(game.Wait(0.5), "sdk");
     }

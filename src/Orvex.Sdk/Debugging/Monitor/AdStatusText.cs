@@ -24,7 +24,7 @@ internal static class AdStatusText
         AdStatusType.NotReady => $"{Colored("not ready", ColorGray)}\n\t{Colored("---", ColorGray)}",
         AdStatusType.Loading => Colored("loading...", ColorYellow),
         AdStatusType.Loaded =>
-            $"{Colored("loaded", ColorGreen)}\n\tnetwork: {ad.network}\n\tformat: {ad.format}\n\twaterfall: {ad.waterfall}",
+            $"{Colored("loaded", ColorGreen)}\n\tnetwork: {ad.network}\n\twaterfall: {ad.waterfall}",
         AdStatusType.LoadFailed => $"{Colored("loading failed", ColorRed)}\n\tmessage: {ad.info}",
         AdStatusType.DisplayFailed => $"{Colored("display failed", ColorRed)}\n\tmessage: {ad.info}",
         AdStatusType.Paid when ad.adType == AdType.Banner =>

@@ -5,7 +5,10 @@ using Orvex.Sdk.Device;
 
 namespace Tubix.Game.DebugConsole.Categories;
 
-/// <summary>An ad channel that only the console uses: it takes no part in the game's own loads.</summary>
+/// <summary>
+/// An ad channel that only the console uses: it takes no part in the game's own loads. Its units are tuned through the first
+/// bidder's parameters, as that bidder's own are.
+/// </summary>
 internal sealed class AdChannelTestNetB : IAdChannel
 {
     public const string ChanelName = "TestNetB";
@@ -17,6 +20,15 @@ internal sealed class AdChannelTestNetB : IAdChannel
 
     public bool IsEnabled => true;
 
+    /// <summary>Kept for callers that wait on a channel; this one never requests anything, so it never calls them.</summary>
+    public Action<bool, bool>? OnRequestOver { get; set; }
+
+    public Action<bool, bool>? OnBannerRequestOver { get; set; }
+
+    public Action<bool, bool>? OnInterstitialRequestOver { get; set; }
+
+    public Action<bool, bool>? OnRewardRequestOver { get; set; }
+
     private static TesterAdLoader Tester => Runtime.Current.Singleton<State>().Tester;
 
     public static void RequestDebugBanner() => Tester.Load(AdFormat.Banner, BannerUnitID);
@@ -25,7 +37,31 @@ internal sealed class AdChannelTestNetB : IAdChannel
 
     public static void RequestDebugRV() => Tester.Load(AdFormat.Rewarded, RewardUnitID);
 
+    public static void EnableBannerDebugMode(string unitId) => AdChannelHeaderBidA.EnableBannerDebugMode(unitId);
+
+    public static void EnableIVDebugMode(string unitId) => AdChannelHeaderBidA.EnableIVDebugMode(unitId);
+
+    public static void EnableRVDebugMode(string unitId) => AdChannelHeaderBidA.EnableRVDebugMode(unitId);
+
+    public static void EnableBannerTestAds(string unitId) => AdChannelHeaderBidA.EnableBannerTestAds(unitId);
+
+    public static void EnableIVTestAds(string unitId) => AdChannelHeaderBidA.EnableIVTestAds(unitId);
+
+    public static void EnableRVTestAds(string unitId) => AdChannelHeaderBidA.EnableRVTestAds(unitId);
+
+    public static void SetBannerTimeout(string unitId, int seconds) => AdChannelHeaderBidA.SetBannerTimeout(unitId, seconds);
+
+    public static void SetIVTimeout(string unitId, int seconds) => AdChannelHeaderBidA.SetIVTimeout(unitId, seconds);
+
+    public static void SetRVTimeout(string unitId, int seconds) => AdChannelHeaderBidA.SetRVTimeout(unitId, seconds);
+
+    public static void ShowToast(string text) => DeviceUtil.ShowToast(text);
+
     public void Initialize(bool isDebug)
+    {
+    }
+
+    public void Initialize()
     {
     }
 
@@ -43,7 +79,6 @@ internal sealed class AdChannelTestNetB : IAdChannel
 
     private sealed class State
     {
-        public TesterAdLoader Tester { get; } =
-            new("test_net_b", prepare: AdChannelHeaderBidA.EnableDebugMode, toast: DeviceUtil.ShowToast);
+        public TesterAdLoader Tester { get; } = new("test_net_b", prepare: AdChannelHeaderBidA.EnableDebugMode, toast: ShowToast);
     }
 }

@@ -1,5 +1,6 @@
 using Orvex.Sdk.Ads.Channels;
 using Orvex.Sdk.Configuration;
+using Tubix.Game.Foundation;
 
 namespace Tubix.Game.DebugConsole.Categories;
 
@@ -7,6 +8,7 @@ namespace Tubix.Game.DebugConsole.Categories;
 internal static class DebugMenu_TestNetA
 {
     public const string Category = "TestNetA";
+    public const string EmptyUnitMessage = "--- 广告ID为空, 无法显示! ---";
 
     public static void CheatInit(CheatController manager)
     {
@@ -18,7 +20,12 @@ internal static class DebugMenu_TestNetA
         void Add(string format, string unit, Action<string> load) =>
             manager.AddMainTask(Category, format).AppendLabel(unit).AppendButton("加载", () =>
             {
-                if (unit.Length > 0)
+                // This network's loader has no toasts, so the tester finds the warning in the log.
+                if (unit.Length == 0)
+                {
+                    Debuger.Log(EmptyUnitMessage);
+                }
+                else
                 {
                     load(unit);
                 }

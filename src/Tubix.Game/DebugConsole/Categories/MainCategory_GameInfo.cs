@@ -45,9 +45,9 @@ internal sealed partial class MainCategory_GameInfo
         AddThemesAndUndo();
     }
 
-    private static void ShowWatermarks() => OrvexWatermarks.Show(OrvexSettings.Instance?.QVMSetting.bundleId ?? "");
+    public static void ShowWatermarks() => OrvexWatermarks.Show(OrvexSettings.Instance?.QVMSetting.bundleId ?? "");
 
-    private static void HideWatermarks() => OrvexWatermarks.Hide();
+    public static void HideWatermarks() => OrvexWatermarks.Hide();
 
     private static Action Opening(params EUIPanel[] popUps) => () => Array.ForEach(popUps, popUp => UIMgr.Instance.Open(popUp));
 

@@ -9,6 +9,9 @@ internal abstract class CheatObject
 
     public abstract EType Type { get; }
 
+    /// <summary>The row that holds this control.</summary>
+    public CheatTask? Task { get; set; }
+
     public void InitControl(Node control) => Bind(_control = control);
 
     public void Refresh()

@@ -11,7 +11,8 @@ internal sealed class CheatTask(string title, CheatWindowData window)
 
     public IReadOnlyList<CheatObject> CheatObjList => _controls;
 
-    public CheatTask AppendLabel(Func<string> text) => Append(new CheatLabel(text));
+    /// <summary>A label that reads its text at every binding. Without a getter, the row stays as it is.</summary>
+    public CheatTask AppendLabel(Func<string>? text) => text is null ? this : Append(new CheatLabel(text));
 
     public CheatTask AppendLabel(string text) => AppendLabel(() => text);
 
@@ -19,8 +20,14 @@ internal sealed class CheatTask(string title, CheatWindowData window)
 
     public CheatTask AppendButton(string caption, Action action) => Append(new CheatButton(caption, action));
 
-    public CheatTask AppendInput(Func<string> text, Action<string> apply, bool closeOnApply = false)
+    /// <summary>A field and the button that applies what it holds. Without a getter or an action, the row stays as it is.</summary>
+    public CheatTask AppendInput(Func<string>? text, Action<string>? apply, bool closeOnApply = false)
     {
+        if (text is null || apply is null)
+        {
+            return this;
+        }
+
         var input = new CheatInput(text);
         return Append(input).AppendApply(() => apply(input.Content), closeOnApply);
     }
@@ -47,6 +54,7 @@ internal sealed class CheatTask(string title, CheatWindowData window)
 
     private CheatTask Append(CheatObject control)
     {
+        control.Task = this;
         _controls.Add(control);
         return this;
     }

@@ -1,3 +1,5 @@
+using Tubix.Game.DebugConsole.Views;
+
 namespace Tubix.Game.DebugConsole.Model;
 
 /// <summary>A window's categories and their rows. It outlives the view, which is rebuilt from it at every opening.</summary>
@@ -6,6 +8,9 @@ internal sealed class CheatWindowData(string name)
     private readonly MultiKeyDictionary<string, string, CheatTask> _taskDict = new();
 
     public string Name => name;
+
+    /// <summary>The window on screen, while it is open.</summary>
+    public CheatWindowUIBase? CheatWindowUI { get; set; }
 
     /// <summary>The category that was chosen last.</summary>
     public string? SavedCategory { get; set; }

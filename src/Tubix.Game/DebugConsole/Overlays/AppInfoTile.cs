@@ -29,9 +29,15 @@ internal sealed class AppInfoTile : PassiveComponent
     /// <summary>Makes a node a tile. An empty text leaves what the template says.</summary>
     public static AppInfoTile Bind(Node node, string info, string title)
     {
-        var tile = node.Rotated(Slant).GetOrAttach<AppInfoTile>();
+        var tile = node.GetOrAttach<AppInfoTile>();
+        tile.Init();
         tile.InfoText = info.Length > 0 ? info : tile.InfoText;
         tile.TitleText = title.Length > 0 ? title : tile.TitleText;
         return tile;
     }
+
+    public void Init() => SetRotation(Slant);
+
+    /// <summary>Turns the tile in the screen's plane, by degrees.</summary>
+    public void SetRotation(float angle) => Node.Rotation = angle;
 }

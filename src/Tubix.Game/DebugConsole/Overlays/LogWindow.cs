@@ -34,19 +34,23 @@ internal sealed partial class LogWindow(List<LogEntry> logs) : Component
         var handle = new PanelDragObject();
         var window = Make.Shield("Window", ConsoleLook.Ground).Stretched(Margin, Margin, Margin, Margin).Holding(
             Make.Box("Title", ConsoleLook.Controls.Ground).AlongTop(TitleHeight).Set<Box>(bar => bar.TakesTaps = true).With(handle)
-                .Holding(Make.Caption("Text", "Console", 34)),
+                .Holding(Make.Caption("Text", TestConsole.windowTitle, 34)),
             Make.Scroller("Lines", view._list = new ScrollView(), new UiRect("Content").AlongTop(0))
                 .Stretched(12, TitleHeight, BarWidth + 8, ToolbarHeight + 16),
             ScrollBar.Template("ScrollBar", view._list).Anchored(Anchors.BottomRight, Anchors.TopRight).Pivoted(Anchors.BottomRight)
                 .Sized(BarWidth, -(TitleHeight + ToolbarHeight + 16)).At(0, ToolbarHeight + 16),
             new UiRect("Toolbar",
-                    Make.Button("Clear", "Clear", view.Clear, ConsoleLook.Controls).With(new LayoutItem { Grow = 1 }),
-                    Make.Toggle("Collapse", "Collapse", out view._collapse, ConsoleLook.Controls).Sized(240, 0))
+                    Make.Button("Clear", TestConsole.clearLabel.text, view.Clear, ConsoleLook.Controls)
+                        .With(new LayoutItem { Grow = 1 }).With(Tip(TestConsole.clearLabel)),
+                    Make.Toggle("Collapse", TestConsole.collapseLabel.text, out view._collapse, ConsoleLook.Controls).Sized(240, 0)
+                        .With(Tip(TestConsole.collapseLabel)))
                 .AlongBottom(ToolbarHeight + 16)
                 .With(new StackLayout(Axis.Horizontal, 24) { Padding = new Insets(8), StretchesChildren = true }));
         handle.DragTarget = window;
         return Make.Canvas("LogConsole", ConsoleLook.LogOrder, window).With(view);
     }
+
+    private static Tooltip Tip(LabelContent label) => new(label.tooltip) { Look = ConsoleLook.Controls };
 
     /// <summary>Lays the log out again from its first line.</summary>
     public void Reread()

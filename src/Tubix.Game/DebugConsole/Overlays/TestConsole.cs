@@ -11,6 +11,12 @@ internal sealed class TestConsole : Component
     private const int FingersToShow = 4;
     private const int FingersToHide = 3;
 
+    public const string windowTitle = "Console";
+
+    public static readonly LabelContent clearLabel = new("Clear", "Clear the contents of the console.");
+
+    public static readonly LabelContent collapseLabel = new("Collapse", "Hide repeated messages.");
+
     private readonly ConcurrentQueue<LogEntry> _arrivals = new();
     private readonly List<LogEntry> logs = [];
     private LogWindow? _window;
@@ -23,6 +29,9 @@ internal sealed class TestConsole : Component
     private bool IsVisible => _window is { IsShown: true };
 
     protected override void OnShown() => Log.Received += HandleLog;
+
+    // Lines come from any thread.
+    private void HandleLog(LogEntry entry) => _arrivals.Enqueue(entry);
 
     protected override void OnHidden() => Log.Received -= HandleLog;
 
@@ -45,10 +54,12 @@ internal sealed class TestConsole : Component
         }
     }
 
-    // Lines come from any thread.
-    private void HandleLog(LogEntry entry) => _arrivals.Enqueue(entry);
+    /// <summary>Takes a line as the engine reports it; an empty stack trace stands for none.</summary>
+    public void HandleLog(string message, string stackTrace, LogLevel type) =>
+        HandleLog(new LogEntry(type, message, stackTrace.Length > 0 ? stackTrace : null));
 
-    private void TrimExcessLogs()
+    /// <summary>Drops the oldest lines beyond <see cref="maxLogs"/>, when the count is restricted.</summary>
+    public void TrimExcessLogs()
     {
         if (restrictLogCount && logs.Count > maxLogs)
         {

@@ -10,7 +10,7 @@ internal sealed class CheatOpenButton : PassiveComponent
     private const float Side = 120;
 
     public static Node RootTemplate() =>
-        Make.Canvas("CheatRoot", ConsoleLook.ConsoleOrder,
+        Make.Canvas(CheatController.CheatRootPath, ConsoleLook.ConsoleOrder,
             Make.Box("CheatBtn", ConsoleLook.Ground.WithAlpha(0.8f), Side).Sized(Side, Side).Anchored(Anchors.Right).At(-72, -470)
                 .Set<Box>(box => box.Border = (Color.Hex(0x27C9FF), 5))
                 .Holding(Make.Caption("Text", ">_", 48))

@@ -24,6 +24,7 @@ internal abstract class CheatWindowUIBase : PassiveComponent
     public void InitWindow(string windowName)
     {
         CheatWindowData = CheatController.Instance.GetWindow(windowName);
+        CheatWindowData.CheatWindowUI = this;
         ButtonClose.Clicked += CheatWindowData.Close;
         var categories = CheatWindowData.GetCategory();
         foreach (var category in categories)

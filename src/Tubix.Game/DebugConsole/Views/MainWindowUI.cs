@@ -24,7 +24,7 @@ internal sealed class MainWindowUI : CheatWindowUIBase
     public static Node Template()
     {
         var view = new MainWindowUI();
-        return Make.Shield("MainWindowPortrait", ConsoleLook.Ground)
+        return Make.Shield(CheatController.MainPanelCheatPath, ConsoleLook.Ground)
             .Holding(
                 new UiRect("Categories").AlongTop(BarHeight).Keep(out view._categories)
                     .With(new GridLayout(250, ControlHeight) { Spacing = new(12), Padding = new(16), Alignment = Anchors.TopLeft }),

@@ -1,8 +1,11 @@
 using Orvex.LocalServices;
+using Orvex.Platform.Rendering;
+using Orvex.Platform.Scene;
 using Orvex.Platform.Ui;
 using Orvex.Sdk;
 using Orvex.Sdk.Debugging;
 using Orvex.Sdk.Debugging.Monitor;
+using Tubix.Game;
 using Tubix.Testing;
 
 namespace Tubix.Tests.Sdk.Debugging;
@@ -49,6 +52,43 @@ public sealed class DebugPanelTests
         AdStatus.HideMonitor();
         host.Wait(10);
         Assert.Equal(new AdStatusModel.Tally(Success: 0, Failure: 1), AdStatus.Presenter().Model.CountsOf(AdType.Rewarded));
+    }
+
+    [Theory]
+    [InlineData("phone", 23)]
+    [InlineData("phone", 301)]
+    [InlineData("phone", 400)]
+    [InlineData("tall phone", 301)]
+    [InlineData("ads edition", 301)]
+    [InlineData("tablet", 301)]
+    [InlineData("tablet on its side", 301)]
+    [InlineData("tablet turned upright", 301)]
+    public void The_monitor_starts_clear_of_the_board(string device, int level)
+    {
+        var tester = GameSetup.Plain with { Profile = player => player.SetCheat(true) };
+        using var game = TestGame.AtLevel(level, device switch
+        {
+            "tall phone" => tester with { Window = HostSettings.TallPhone },
+            "ads edition" => tester with { Edition = Edition.Ads },
+            "tablet" => tester.OnTablet(),
+            "tablet on its side" or "tablet turned upright" => tester.OnTablet(landscape: true),
+            _ => tester,
+        }).WaitFor(Monitor).Wait(3);
+        if (device == "tablet turned upright")
+        {
+            game.Resize(HostSettings.TabletPortrait);
+            game.Wait(1);
+        }
+
+        var monitor = ((UiRect)game.Find(Monitor)).WorldBounds;
+        Assert.Contains("RADS: ", game.TextOf(Monitor), StringComparison.Ordinal);
+        Assert.All(game.Manager.Tubes, tube =>
+        {
+            var glass = tube.Node.Get<SpriteRenderer>().Bounds.Transform(tube.Node.WorldMatrix);
+            Assert.False(
+                monitor.Min.X < glass.Max.X && glass.Min.X < monitor.Max.X && monitor.Min.Y < glass.Max.Y && glass.Min.Y < monitor.Max.Y,
+                $"The monitor {monitor} covers a tube at {glass}.");
+        });
     }
 
     [Fact]
