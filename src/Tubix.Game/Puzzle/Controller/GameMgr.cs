@@ -85,9 +85,9 @@ internal sealed partial class GameMgr : SingleMono<GameMgr>, IGameManager
     // A window can be resized in the middle of a level.
     protected override void OnFrame()
     {
-        if (_fittedScreen != Screen.Size)
+        if (_fittedScreen != Screen.Size && _fitted is var (skin, count, rows))
         {
-            UpdateScreenInfo();
+            UpdateScreenInfo(skin, count, rows);
         }
     }
 
