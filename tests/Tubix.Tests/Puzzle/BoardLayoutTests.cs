@@ -43,4 +43,22 @@ public sealed class BoardLayoutTests
 
         Assert.Equal(width, game.Frames(2).Stage.Camera.View.Width, 0.001);
     }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void On_a_squat_screen_the_camera_follows_the_tube_height_and_on_a_long_one_the_row_width(bool tablet, int placesAdded)
+    {
+        using var game = TestGame.AtLevel(4, tablet ? GameSetup.Plain.OnTablet() : GameSetup.Plain);
+        var (manager, skin, camera) = (game.Manager, game.Manager.CurrentSkin, game.Stage.Camera);
+        var aspect = Math.Max(camera.View.Width, camera.View.Height) / Math.Min(camera.View.Width, camera.View.Height);
+
+        // Eight and nine tubes are both four tube heights wide on a squat screen, and a place apart on a long one.
+        manager.UpdateScreenInfo(skin, count: 8, rows: 1);
+        var eight = camera.Size;
+        manager.UpdateScreenInfo(skin, count: 9, rows: 1);
+
+        Assert.Equal(placesAdded * aspect * (skin.TubeSpace + skin.TubeWidth) * 0.5f, camera.Size - eight, 0.001);
+        Assert.Equal(manager.TubeLayout(5, -manager.ComputeTubeHeight(manager.Capacity) / 2), manager.ComputeTubePos(5, skin));
+    }
 }

@@ -1,6 +1,7 @@
 using Tubix.Game.Foundation.Events;
 using Tubix.Game.Foundation.Panels;
 using Tubix.Game.Foundation.Player;
+using Tubix.Game.Puzzle.Controller;
 using Tubix.Testing;
 
 namespace Tubix.Tests.Puzzle;
@@ -69,6 +70,22 @@ public sealed class LevelFlowTests
         game.Pour(0, 1).Wait(10).LeaveFor(TimeSpan.FromMinutes(3)).Wait(2).Pour(2, 3);
 
         Assert.InRange((long)Assert.Single(game.Events("level_end"))["duration"]!, 13_000, 13_500);
+    }
+
+    [Fact]
+    public void A_delay_runs_its_action_after_the_wait_and_may_have_none()
+    {
+        using var game = TestGame.AtLevel(4);
+        var runs = new List<string>();
+        GameMgr.Delay(0, () => runs.Add("next frame"));
+        GameMgr.Delay(0.5f, () => runs.Add("half a second"));
+        GameMgr.Delay(0.2f, null);
+
+        game.Frames(2);
+        Assert.Equal(["next frame"], runs);
+
+        game.Wait(1);
+        Assert.Equal(["next frame", "half a second"], runs);
     }
 
     [Fact]

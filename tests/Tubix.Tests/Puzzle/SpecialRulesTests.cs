@@ -142,7 +142,7 @@ public sealed class SpecialRulesTests
     {
         var lucky = GameSetup.Plain.With("luckycoins_config", """{"enable":true,"start":1,"probability":1,"limit":9,"coins":[1,1]}""");
         using var game = BombLevel(budget: 9, "1111 1222 ..44", lucky);
-        Assert.Equal(2, game.Manager.LuckyCoinIndex);
+        Assert.Equal((2, 2), (game.Manager.LuckyCoinIndex, game.Manager.GetLuckyCoinBallIndex()));
 
         Assert.Equal(GameMgr.NoColour, game.Deal("..11 ..11").Manager.LuckyCoinIndex);
     }

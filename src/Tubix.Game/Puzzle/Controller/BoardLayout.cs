@@ -19,21 +19,19 @@ internal sealed record BoardLayout(SkinConfig Skin, int Count, float TubeHeight,
     /// <summary>The share of the screen's height that the rows may fill.</summary>
     public float ScreenShare => JudgeSpecialRow ? DeepHeightShare : HeightShare;
 
+    /// <summary>One row, or two when the tubes are more than a row takes.</summary>
+    public int Rows => Count > Skin.RowWrapCount + ExtraPerRow ? 2 : 1;
+
+    /// <summary>The tubes of the first row, which has the larger half.</summary>
+    public int FirstRowCount => Rows == 2 ? Count - Count / 2 : Count;
+
     /// <summary>The camera's half height at which the rows fill their share of the screen.</summary>
-    public float HeightSize => RowPitch * Rows * 0.5f / ScreenShare * (Rows == 2 && IsRaised ? RaisedZoomOut : 1);
+    public float HeightSize(int rows) => RowPitch * rows * 0.5f / ScreenShare * (rows == 2 && IsRaised ? RaisedZoomOut : 1);
 
-    private int Rows => Count > Skin.RowWrapCount + ExtraPerRow ? 2 : 1;
-
-    private int FirstRowCount => Rows == 2 ? Count - Count / 2 : Count;
-
-    private int ExtraPerRow => JudgeSpecialRow ? 1 : 0;
-
-    private float RowPitch => Skin.TopPaddingPercent * Skin.TubeHeight + TubeHeight;
-
-    /// <summary>The camera's half height at which the longer row fits across the screen.</summary>
-    public float WidthSize(Vector2 screen)
+    /// <summary>The camera's half height at which a row of <paramref name="tubes"/> fits across the screen.</summary>
+    public float WidthSize(int tubes, Vector2 screen)
     {
-        var places = Places(FirstRowCount);
+        var places = Places(tubes);
         var aspect = Math.Max(screen.X, screen.Y) / Math.Min(screen.X, screen.Y);
         var width = aspect < TabletAspectLimit ? Skin.TubeSpace + Skin.TubeHeight * (places / 2) : RowWidth(places);
         return aspect * width * 0.5f;
@@ -57,15 +55,21 @@ internal sealed record BoardLayout(SkinConfig Skin, int Count, float TubeHeight,
         return [.. TubeLayout(FirstRowCount, firstRowY), .. TubeLayout(Count - FirstRowCount, firstRowY - RowPitch)];
     }
 
-    // A short row keeps the width of an average one and spreads out over it.
-    private int Places(int tubes) => Math.Max(tubes, Skin.AvgSpaceCount + ExtraPerRow);
-
-    private float RowWidth(int places) => Skin.TubeSpace + (Skin.TubeSpace + Skin.TubeWidth) * places;
-
-    private IEnumerable<Vector2> TubeLayout(int tubes, float y)
+    /// <summary>The middle of each tube's base in a row at a height.</summary>
+    public IEnumerable<Vector2> TubeLayout(int tubes, float y)
     {
         var gap = (RowWidth(Places(tubes)) - Skin.TubeWidth * tubes) / (tubes + 1);
         var step = Skin.TubeWidth + gap;
         return Enumerable.Range(0, tubes).Select(i => new Vector2((i - (tubes - 1) * 0.5f) * step, y));
     }
+
+    private int ExtraPerRow => JudgeSpecialRow ? 1 : 0;
+
+    private float RowPitch => Skin.TopPaddingPercent * Skin.TubeHeight + TubeHeight;
+
+    // A short row keeps the width of an average one and spreads out over it.
+    private int Places(int tubes) => Math.Max(tubes, Skin.AvgSpaceCount + ExtraPerRow);
+
+    private float RowWidth(int places) => Skin.TubeSpace + (Skin.TubeSpace + Skin.TubeWidth) * places;
+
 }

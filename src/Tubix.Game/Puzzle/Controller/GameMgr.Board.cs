@@ -25,7 +25,8 @@ internal sealed partial class GameMgr
     private readonly OrderedDictionary<int, int> ballPoolDict = [];
 
     private int _capacity;
-    private BoardLayout? _layout;
+    private float tubeHeight;
+    private (SkinConfig Skin, int Count, int Rows)? _fitted;
     private Vector2 _fittedScreen;
     private float cameraSize;
 
@@ -42,7 +43,7 @@ internal sealed partial class GameMgr
 
     public int AddTubeStepNum => addEmptyTubeNum;
 
-    public bool JudgeSpecialRow => IsSpecialMode && _capacity > _curSkin.SpecialTubeDeep;
+    public bool JudgeSpecialRow => IsDeepSpecialBoard(_curSkin);
 
     // New players get an extra tube slot by slot; everybody else gets all of it at once.
     private static bool ExtraTubeGrows => !IsSpecialMode && Player.IsNewUser;
@@ -75,6 +76,7 @@ internal sealed partial class GameMgr
         ChooseRules(level);
         EventMgr.Trigger(GEvent.GE_GameStart);
 
+        tubeHeight = ComputeTubeHeight(_capacity);
         BuildTubes(level);
         if (HasBoom)
         {
@@ -101,7 +103,7 @@ internal sealed partial class GameMgr
         // Slots carried over from the last attempt come back as tubes, of which the last may be short.
         var extraTubes = new int[IsSpecialMode ? 0 : addEmptyTubeNum].Chunk(_capacity).ToList();
         List<int[]> contents = [.. level.Tubes, .. extraTubes];
-        foreach (var (slots, position) in contents.Zip(LayOut(contents.Count)))
+        foreach (var (slots, position) in contents.Zip(ComputeTubePos(contents.Count, _curSkin)))
         {
             var tube = TakeTube();
             Shape(tube, slots.Length, position);
@@ -127,7 +129,7 @@ internal sealed partial class GameMgr
     private TubeData MakeRoomForTube()
     {
         var added = TakeTube();
-        foreach (var (tube, position) in _tubes.Zip(LayOut(_tubes.Count)))
+        foreach (var (tube, position) in _tubes.Zip(ComputeTubePos(_tubes.Count, _curSkin)))
         {
             tube.SetPos(position);
             tube.UpdateBallsPos();
@@ -151,26 +153,38 @@ internal sealed partial class GameMgr
         tube.SetSize(new Vector2(_curSkin.TubeWidth, ComputeTubeHeight(capacity)));
     }
 
-    private List<Vector2> LayOut(int count)
+    /// <summary>Where <paramref name="count"/> tubes stand, in one row or two, with the camera fitted to them.</summary>
+    public List<Vector2> ComputeTubePos(int count, SkinConfig skin)
     {
-        _layout = new BoardLayout(_curSkin, count, ComputeTubeHeight(_capacity), JudgeSpecialRow, IsRaised: !TubixOne);
-        UpdateScreenInfo();
-        return _layout.ComputeTubePos();
-    }
-
-    private void UpdateScreenInfo()
-    {
-        _fittedScreen = Screen.Size;
-        if (_layout is null)
+        var layout = Layout(count, skin);
+        var positions = layout.ComputeTubePos();
+        if (positions.Count > 0)
         {
-            return;
+            UpdateScreenInfo(skin, layout.FirstRowCount, layout.Rows);
         }
 
-        Debuger.LogWarning($"界面屏幕占比:{_layout.ScreenShare}");
-        cameraSize = _layout.WidthSize(_fittedScreen);
-        Camera.Main.Size = Math.Max(cameraSize, _layout.HeightSize);
+        return positions;
+    }
+
+    /// <summary>The centres of the bases of a row of tubes at a height, spread over at least an average row's width.</summary>
+    public List<Vector2> TubeLayout(int count, float y) => [.. Layout(count, _curSkin).TubeLayout(count, y)];
+
+    /// <summary>Sets the camera so that rows of <paramref name="count"/> tubes fit across the screen and fill their share of it.</summary>
+    public void UpdateScreenInfo(SkinConfig skin, int count, int rows)
+    {
+        _fitted = (skin, count, rows);
+        _fittedScreen = Screen.Size;
+        var layout = Layout(count, skin);
+        Debuger.LogWarning($"界面屏幕占比:{layout.ScreenShare}");
+        cameraSize = layout.WidthSize(count, _fittedScreen);
+        Camera.Main.Size = Math.Max(cameraSize, layout.HeightSize(rows));
         Debuger.Log($"--- cameraSize: {cameraSize} ");
     }
+
+    private BoardLayout Layout(int count, SkinConfig skin) =>
+        new(skin, count, tubeHeight, IsDeepSpecialBoard(skin), IsRaised: !TubixOne);
+
+    private bool IsDeepSpecialBoard(SkinConfig skin) => IsSpecialMode && _capacity > skin.SpecialTubeDeep;
 
     private void Clear(bool isResetGame)
     {
@@ -180,6 +194,7 @@ internal sealed partial class GameMgr
             ReplayTimes = 0;
         }
 
+        // A guide belongs to its board: left open, its hand and text would stay over the next one, and a replay would run it twice.
         CloseGuide();
         ClearSelection();
         _tubes.ForEach(PoolMgr.Instance.RecycleObject);

@@ -18,7 +18,8 @@ internal sealed partial class GameMgr
     private Node? handObj;
     private bool _isGuideOpen;
 
-    private void OpenGuide(int level)
+    /// <summary>Starts the guide of the first levels on a normal board.</summary>
+    public void OpenGuide(int level)
     {
         if (GData.Mode != E_GameMode.Normal)
         {

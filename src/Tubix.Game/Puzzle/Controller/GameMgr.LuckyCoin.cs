@@ -16,7 +16,8 @@ internal sealed partial class GameMgr
     /// <summary>The console's switch that makes every level lucky.</summary>
     public bool CheatLuckyCoin { get; set; }
 
-    private void LuckyCoin()
+    /// <summary>Decides whether the board has a lucky coin, and in which colour.</summary>
+    public void LuckyCoin()
     {
         LuckyCoinIndex = NoColour;
         var config = ConfigMgr.LuckyCoinConfig;
@@ -61,7 +62,8 @@ internal sealed partial class GameMgr
         Player.SetLucyCoinData(LuckyCoinIndex != NoColour);
     }
 
-    private int GetLuckyCoinBall(LuckCoinConfig config)
+    /// <summary>Rolls for a lucky coin: the colour that becomes one, or -1 for none.</summary>
+    public int GetLuckyCoinBall(LuckCoinConfig config)
     {
         if (CheatLuckyCoin || Player.NormalLevel == config.start)
         {
@@ -75,7 +77,7 @@ internal sealed partial class GameMgr
     }
 
     // The coin stands in for the ball that looks most like gold, so that the two are never on the board together.
-    private int GetLuckyCoinBallIndex()
+    public int GetLuckyCoinBallIndex()
     {
         if (ThemeConfig.Instance.CurrentBall is { coin_index: var gold } && ballPoolDict.ContainsKey(gold) && !IsBoomColour(gold))
         {

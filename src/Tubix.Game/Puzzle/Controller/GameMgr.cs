@@ -53,7 +53,7 @@ internal sealed partial class GameMgr : SingleMono<GameMgr>, IGameManager
     private string PuzzleId => _levelData?.PuzzleId ?? "";
 
     /// <summary>Runs the callback after <paramref name="time"/> game seconds, or in the next frame if that is not above 0.</summary>
-    public static void Delay(float time, Action callback) => Instance.After(time, callback);
+    public static void Delay(float time, Action? callback) => Instance.After(time, () => callback?.Invoke());
 
     protected override void OnCreate()
     {
@@ -85,9 +85,9 @@ internal sealed partial class GameMgr : SingleMono<GameMgr>, IGameManager
     // A window can be resized in the middle of a level.
     protected override void OnFrame()
     {
-        if (_fittedScreen != Screen.Size)
+        if (_fittedScreen != Screen.Size && _fitted is var (skin, count, rows))
         {
-            UpdateScreenInfo();
+            UpdateScreenInfo(skin, count, rows);
         }
     }
 

@@ -63,6 +63,9 @@ internal sealed class CalendarItem
         var records = PlayerGlobalData.Instance.DCQuery;
         var isFinished = records.SearchFinishStateByDay(Date.Day);
         HasWatchAd = isFinished || records.SearchWatchAdByDay(Date.Day) || Date == Clock.LocalNow.Date;
+
+        // Only days still to come are locked. Measured from the browsed day instead, a trip through a shorter month would lock
+        // today and the days before it: from the 31st of March through February and back, the browsed day is the 28th.
         Show(Date > records.EndDate ? CalendarItemState.Lock : isFinished ? CalendarItemState.Finish : CalendarItemState.UnLock);
     }
 
