@@ -133,8 +133,8 @@ internal sealed partial class RateView : BasePanel
             ? (TranslationID_70014, EMOJI_HAPPY, TranslationID_70015)
             : (TranslationID_70010, EMOJI_CRY, TranslationID_70011);
 
-        // The face follows the words, so a right-to-left line has it on the left.
-        txtLowstarTitle.Text = $"{GetLocalization(title)} {face}";
+        // The face comes first in a right-to-left title, so that it stands where such a line starts, on the right.
+        txtLowstarTitle.Text = IsRToL ? $"{face} {GetLocalization(title)}" : $"{GetLocalization(title)} {face}";
         txtLowstarInfo.Text = $"{GetLocalization(info)}\n{GetLocalization(TranslationID_70012)}";
         CommitIfFiveStars();
     }
