@@ -1,4 +1,5 @@
 using Orvex.Platform;
+using Orvex.Platform.Storage;
 using Tubix.Game.Foundation.Configuration;
 using Tubix.Game.Foundation.Configuration.Records;
 using Tubix.Game.Foundation.Events;
@@ -12,6 +13,7 @@ namespace Tubix.Game.Foundation.Player;
 internal sealed partial class GData
 {
     private const string RateLevelKey = "RateLevel";
+    private const string UnpaidFortuneSegmentKey = "UnpaidFortuneSegment";
     private const double DayCheckSeconds = 1;
 
     /// <summary>The number of distinct days on which the game was launched.</summary>
@@ -91,6 +93,26 @@ internal sealed partial class GData
 
     /// <summary>Spins made since the profile was created.</summary>
     public int PlayFortuneWheelTimer => User.PlayFortuneWheelTimer;
+
+    /// <summary>
+    /// The segment that a counted spin landed on until its prize is paid. It is stored before the wheel turns, so that a
+    /// game ended during the turn still pays the spin at the next launch.
+    /// </summary>
+    public int? UnpaidFortuneSegment
+    {
+        get => Prefs.Has(UnpaidFortuneSegmentKey) ? Prefs.GetInt(UnpaidFortuneSegmentKey) : null;
+        set
+        {
+            if (value is { } segment)
+            {
+                Prefs.SetInt(UnpaidFortuneSegmentKey, segment);
+            }
+            else
+            {
+                Prefs.Delete(UnpaidFortuneSegmentKey);
+            }
+        }
+    }
 
     /// <summary>Whole days since the rating prompt was last left.</summary>
     public int GetLastPopGapPassDays() => (TimeUtility.GetCurrentTime() - LastPopRateGameTime).Days;

@@ -7,6 +7,7 @@ using Tubix.Game.Foundation.Player;
 using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Monetisation.Analytics;
 using Tubix.Game.Monetisation.Purchases;
+using Tubix.Game.Screens.Wheel;
 using Tubix.Game.Screens.Widgets;
 using Tubix.Game.Screens.Widgets.Fitting;
 
@@ -59,6 +60,9 @@ internal sealed partial class MainView : BasePanel, IPay
         _themeBtn.AddClickListener(OpenThemes);
         _storeBtn?.AddClickListener(() => ShopLink.Open(TubixAnalytics.Category_HomeIcon));
         _coinArea?.Init(EUIPanel.Main, TubixAnalytics.Category_HomeGroove);
+
+        // The home screen is made once a launch, before anything else can be seen.
+        FortuneWheelView.PayUnpaidSpin();
     }
 
     protected override void OnFirstFrame() => _themeHandObj.SetActive(!Player.HadShowThemeHand);

@@ -33,6 +33,8 @@ internal sealed class UIAdsHint(Node root) : PassiveComponent
     private readonly Node _root = root;
     private readonly Node _hand = root.Child("hand");
     private Routine? _wait;
+    private HintType _type;
+    private bool _hasInited;
     private bool _hasShowHint;
     private bool _addTubeEnabled = true;
     private string _curPuzzleId = NoPuzzle;
@@ -53,6 +55,17 @@ internal sealed class UIAdsHint(Node root) : PassiveComponent
 
     public static void ClearHintNum() => AdsHintShownNum = 0;
 
+    /// <summary>Starts afresh: no puzzle seen, no hint shown, the hand at rest where it stands.</summary>
+    public void Init(HintType type)
+    {
+        Node.SetActive(true);
+        (_lastPuzzleId, _curPuzzleId) = (NoPuzzle, NoPuzzle);
+        (_type, _hasShowHint, _addTubeEnabled) = (type, false, true);
+        _handStartPos = _hand.LocalPosition;
+        _hasInited = true;
+        StopClickHint();
+    }
+
     public CheckHintResult CanShowHint() => GData.Instance switch
     {
         _ when _hasShowHint => CheckHintResult.HasShown,
@@ -66,9 +79,73 @@ internal sealed class UIAdsHint(Node root) : PassiveComponent
         _ => AdOffer.IsAnyReady ? CheckHintResult.Ok : CheckHintResult.Others,
     };
 
+    public void OnMainPlay() => OnLevelBreak();
+
+    public void OnLevelStart(string puzzleId)
+    {
+        _curPuzzleId = puzzleId;
+        StartDelayShowHint();
+    }
+
+    public void OnLevelBreak()
+    {
+        StopClickHint();
+        _hasShowHint = false;
+    }
+
+    public void OnAddTubeBtnChanged(bool isEnabled) => _addTubeEnabled = isEnabled;
+
+    public void OnUserClickAction(string name)
+    {
+        TubixAnalytics.OnClickEvent(name);
+        if (name == ResetAction)
+        {
+            OnLevelBreak();
+        }
+        else
+        {
+            CancelClickHint();
+        }
+    }
+
+    /// <summary>A tap ends a hint that shows, or else starts the wait again.</summary>
+    public void CancelClickHint()
+    {
+        StopHandAnim();
+        StartDelayShowHint();
+    }
+
+    public void StartDelayShowHint()
+    {
+        _wait?.Stop();
+        _wait = _hasInited && !_hasShowHint ? After(HintDelayTime, OnWaitOver) : null;
+    }
+
+    public void StopClickHint()
+    {
+        _wait?.Stop();
+        StopHandAnim();
+    }
+
+    public void StartHandAnim()
+    {
+        _root.SetActive(true);
+        _hand.LocalPosition = _handStartPos;
+        var endY = GameMgr.TubixOne || GameMgr.Instance.ShowOldUI ? EndYBelowButton : EndYAboveButton;
+        _hand.MoveLocalYTo(endY, BobSeconds).SetEase(Ease.OutSine).Yoyo();
+    }
+
+    public void StopHandAnim()
+    {
+        _root.SetActive(false);
+        _hand.KillTweens();
+    }
+
+    protected override void OnCreate() => Init(HintType.None);
+
     protected override void OnShown() => _subscriptions
         .On<string>(HintsEvent.OnUserClickAction, OnUserClickAction)
-        .On(HintsEvent.OnMainPlay, OnLevelBreak)
+        .On(HintsEvent.OnMainPlay, OnMainPlay)
         .On(HintsEvent.OnLevelEnd, OnLevelBreak)
         .On<string>(HintsEvent.OnLevelStart, OnLevelStart)
         .On<bool>(HintsEvent.OnAddTubeBtnChanged, OnAddTubeBtnChanged);
@@ -92,45 +169,6 @@ internal sealed class UIAdsHint(Node root) : PassiveComponent
         }
     }
 
-    private void OnLevelStart(string puzzleId)
-    {
-        _curPuzzleId = puzzleId;
-        StartDelayShowHint();
-    }
-
-    private void OnLevelBreak()
-    {
-        StopClickHint();
-        _hasShowHint = false;
-    }
-
-    private void OnAddTubeBtnChanged(bool isEnabled) => _addTubeEnabled = isEnabled;
-
-    private void OnUserClickAction(string name)
-    {
-        TubixAnalytics.OnClickEvent(name);
-        if (name == ResetAction)
-        {
-            OnLevelBreak();
-        }
-        else
-        {
-            CancelClickHint();
-        }
-    }
-
-    private void CancelClickHint()
-    {
-        StopHandAnim();
-        StartDelayShowHint();
-    }
-
-    private void StartDelayShowHint()
-    {
-        _wait?.Stop();
-        _wait = _hasShowHint ? null : After(HintDelayTime, OnWaitOver);
-    }
-
     private void OnWaitOver()
     {
         switch (CanShowHint())
@@ -147,23 +185,4 @@ internal sealed class UIAdsHint(Node root) : PassiveComponent
         }
     }
 
-    private void StopClickHint()
-    {
-        _wait?.Stop();
-        StopHandAnim();
-    }
-
-    private void StartHandAnim()
-    {
-        _root.SetActive(true);
-        _hand.LocalPosition = _handStartPos;
-        var endY = GameMgr.TubixOne || GameMgr.Instance.ShowOldUI ? EndYBelowButton : EndYAboveButton;
-        _hand.MoveLocalYTo(endY, BobSeconds).SetEase(Ease.OutSine).Yoyo();
-    }
-
-    private void StopHandAnim()
-    {
-        _root.SetActive(false);
-        _hand.KillTweens();
-    }
 }

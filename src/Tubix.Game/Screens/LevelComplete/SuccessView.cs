@@ -32,6 +32,10 @@ internal sealed partial class SuccessView : BasePanel
     /// <summary>An interstitial that cannot be shown never calls back, so the animations wait no longer than this for it.</summary>
     private const float AdPatience = 1;
 
+    // The celebration lies on the stage, over every panel, so it is swept away with the pop-up rather than left to fall
+    // over the next level.
+    private readonly List<Node> _effects = [];
+
     private UiRect _rootRect = null!;
     private Image _titleImg = null!;
     private Label _titleTex = null!;
@@ -116,7 +120,12 @@ internal sealed partial class SuccessView : BasePanel
 
         _sinceLastEffect = 0;
         var reach = Camera.Main.Size;
-        ResMgr.Instance.GetWinEffect()?.Position = new Vector2(Dice.Range(-reach, reach) / 2, Dice.Range(-reach, reach));
+        if (ResMgr.Instance.GetWinEffect() is { } effect)
+        {
+            effect.Position = new Vector2(Dice.Range(-reach, reach) / 2, Dice.Range(-reach, reach));
+            _effects.Add(effect);
+        }
+
         if (_effectVibration)
         {
             _effectVibration = false;
@@ -127,6 +136,8 @@ internal sealed partial class SuccessView : BasePanel
     protected override void OnHidden()
     {
         Tween.Kill(this);
+        _effects.ForEach(Effects.FadeAway);
+        _effects.Clear();
         EventMgr.Remove<string>(GEvent.OnRefreshResultDesc, SetTitle);
     }
 
@@ -144,7 +155,8 @@ internal sealed partial class SuccessView : BasePanel
             star.PopIn(wait: (index + 1) * StarInterval);
         }
 
-        Stage.Current.Add(Effects.Confetti()).Position = Camera.Main.Position;
+        _effects.Add(Stage.Current.Add(Effects.Confetti()));
+        _effects[^1].Position = Camera.Main.Position;
     }
 
     private void PopAndAni()

@@ -27,6 +27,7 @@ internal sealed partial class RateView : BasePanel
     private const float FiveStarPause = 0.5f;
     private const float MailPause = 0.1f;
 
+    private int _curState;
     private int _ratingValue;
 
     // Taps can follow faster than the pauses before the thanks, and a rating must count once.
@@ -34,7 +35,11 @@ internal sealed partial class RateView : BasePanel
 
     public override EUILayer Layer => EUILayer.Tip;
 
-    public int State { get; private set; }
+    public int State
+    {
+        get => _curState;
+        set => SetState(value);
+    }
 
     private static bool IsRToL => Translations.IsRightToLeft;
 
@@ -56,7 +61,9 @@ internal sealed partial class RateView : BasePanel
         FollowReadingDirection();
     }
 
-    protected override void OnCreate()
+    protected override void OnCreate() => Init();
+
+    private void Init()
     {
         uiStars1.OnValueChanged += OnGetStarValue;
         uiStars2.OnValueChanged += OnGetStarValue;
@@ -86,8 +93,8 @@ internal sealed partial class RateView : BasePanel
 
     private void SetState(int state)
     {
-        var isAtOnce = state == RATING_STATE_ENTER || state == State;
-        State = state;
+        var isAtOnce = state == RATING_STATE_ENTER || state == _curState;
+        _curState = state;
         nodeRating.SetActive(state == RATING_STATE_ENTER);
         nodeLowStar.SetActive(state == RATING_STATE_FEEDBACK);
         nodeThanks.SetActive(state == RATING_STATE_THANKS);
@@ -133,8 +140,8 @@ internal sealed partial class RateView : BasePanel
             ? (TranslationID_70014, EMOJI_HAPPY, TranslationID_70015)
             : (TranslationID_70010, EMOJI_CRY, TranslationID_70011);
 
-        // The face follows the words, so a right-to-left line has it on the left.
-        txtLowstarTitle.Text = $"{GetLocalization(title)} {face}";
+        // The face comes first in a right-to-left title, so that it stands where such a line starts, on the right.
+        txtLowstarTitle.Text = IsRToL ? $"{face} {GetLocalization(title)}" : $"{GetLocalization(title)} {face}";
         txtLowstarInfo.Text = $"{GetLocalization(info)}\n{GetLocalization(TranslationID_70012)}";
         CommitIfFiveStars();
     }

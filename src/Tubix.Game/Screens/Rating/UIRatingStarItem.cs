@@ -15,6 +15,9 @@ internal sealed class UIRatingStarItem(int id) : PassiveComponent
 
     public event Action<int>? OnClickStar;
 
+    /// <summary>Raised when the star is lit or put out.</summary>
+    public event Action<bool>? OnValueChanged;
+
     /// <summary>The star's number, from 1.</summary>
     public int Id => id;
 
@@ -22,17 +25,26 @@ internal sealed class UIRatingStarItem(int id) : PassiveComponent
     public bool Value
     {
         get => _objectOn.ActiveSelf;
-        set
+        set => SetValue(value);
+    }
+
+    public void SetValue(bool value)
+    {
+        if (value != Value)
         {
-            if (value && !Value)
+            OnValueChanged?.Invoke(value);
+            if (value)
             {
                 _objectOn.PopIn();
             }
-
-            _objectOn.SetActive(value);
-            _objectOff.SetActive(!value);
         }
+
+        _objectOn.SetActive(value);
+        _objectOff.SetActive(!value);
     }
+
+    /// <summary>Puts the star out. The tap target over it is never drawn, whether or not it is asked to hide.</summary>
+    public void Init(bool autoHideTrigger) => SetValue(false);
 
     public static UiRect Template(int id, float size)
     {
@@ -45,5 +57,9 @@ internal sealed class UIRatingStarItem(int id) : PassiveComponent
             .With(star);
     }
 
-    protected override void OnCreate() => _btnTrigger.AddClickListener(() => OnClickStar?.Invoke(Id));
+    protected override void OnCreate()
+    {
+        _btnTrigger.AddClickListener(() => OnClickStar?.Invoke(Id));
+        Init(true);
+    }
 }

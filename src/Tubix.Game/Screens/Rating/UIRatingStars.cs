@@ -10,28 +10,21 @@ internal sealed class UIRatingStars : PassiveComponent
 
     private StackLayout _layout = null!;
     private UIRatingStarItem[] _stars = [];
+    private int _value;
 
     public event Action<int>? OnValueChanged;
 
     /// <summary>The number of stars. It stays as it is while the row is disabled.</summary>
     public int Value
     {
-        get;
-        set
-        {
-            if (Enabled)
-            {
-                field = value;
-                OnValueChanged?.Invoke(value);
-                RefreshStars();
-            }
-        }
+        get => _value;
+        set => SetValue(value);
     }
 
     public bool IsRTL
     {
         get => _layout.IsReversed;
-        set => _layout.IsReversed = value;
+        set => SetIsRTL(value);
     }
 
     public static UiRect Template(string name, float starSize, out UIRatingStars row)
@@ -40,6 +33,19 @@ internal sealed class UIRatingStars : PassiveComponent
         row = new UIRatingStars { _layout = rect.Get<StackLayout>(), _stars = [.. rect.InChildren<UIRatingStarItem>()] };
         return rect.Sized(0, starSize).With(row);
     }
+
+    public void SetValue(int value)
+    {
+        if (Enabled)
+        {
+            _value = value;
+            OnValueChanged?.Invoke(value);
+            RefreshStars();
+        }
+    }
+
+    /// <summary>Runs the stars from right to left, or back.</summary>
+    public void SetIsRTL(bool isRtl) => _layout.IsReversed = isRtl;
 
     public void ResetStarts() => Array.ForEach(_stars, star => star.Value = false);
 

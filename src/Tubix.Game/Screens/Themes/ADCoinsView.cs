@@ -40,8 +40,12 @@ internal sealed class ADCoinsView : BasePanel
     public override void OnEnter()
     {
         base.OnEnter();
-        root_transfom.PopIn();
+        ShowAni();
     }
+
+    public void ShowAni() => root_transfom.PopIn();
+
+    public void RefreshAdDownTime(int seconds) => _adButton.RefreshAdDownTime(seconds);
 
     protected override void OnCreate()
     {

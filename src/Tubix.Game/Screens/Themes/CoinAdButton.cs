@@ -39,6 +39,14 @@ internal sealed class CoinAdButton : PassiveComponent
         }
     });
 
+    /// <summary>Shows the ad mark when the cooldown is over, else the time that it has left.</summary>
+    public void RefreshAdDownTime(int seconds)
+    {
+        ad_transform.SetActive(seconds <= 0);
+        timer_transform.SetActive(seconds > 0);
+        adTimeTex.Text = $"{seconds / TimeUtility.MIN_TO_SECOND:00}:{seconds % TimeUtility.MIN_TO_SECOND:00}";
+    }
+
     protected override void OnShown()
     {
         _coinsText.Text = $"+{ThemeConfig.Instance.ADCoins}";
@@ -47,11 +55,4 @@ internal sealed class CoinAdButton : PassiveComponent
     }
 
     protected override void OnHidden() => EventMgr.Remove<int>(GEvent.RefreshADTimer, RefreshAdDownTime);
-
-    private void RefreshAdDownTime(int seconds)
-    {
-        ad_transform.SetActive(seconds <= 0);
-        timer_transform.SetActive(seconds > 0);
-        adTimeTex.Text = $"{seconds / TimeUtility.MIN_TO_SECOND:00}:{seconds % TimeUtility.MIN_TO_SECOND:00}";
-    }
 }

@@ -16,9 +16,14 @@ internal sealed class ItemScroll : ScrollView
     private const float Gap = 32;
     private const float RowGap = 56;
 
+    private const float FingerSmoothing = 20;
+
     private readonly List<ThemeCell> _cells = [];
     private UIPageView parent_rect = null!;
     private bool draging;
+    private Vector2 _finger;
+    private Vector2 _lastFinger;
+    private float _fingerSpeed;
 
     public static UiRect Template(string name, out ItemScroll list)
     {
@@ -51,20 +56,31 @@ internal sealed class ItemScroll : ScrollView
         Vertical = Content.Height > UiRect.Height;
     }
 
-    /// <summary>Brings a theme to the middle of the list, as far as its ends allow.</summary>
+    /// <summary>
+    /// Brings a theme that lies below the middle of the list's first screenful to the middle, as far as the list's end allows.
+    /// For any other, the list stays where the player left it.
+    /// </summary>
     public void ScrollToElement(ThemeElement theme)
     {
         Node.Stage.UpdateLayout();
-        if (_cells.Find(cell => cell.Theme == theme) is { } cell)
+        if (_cells.Find(cell => cell.Theme == theme) is { } cell && Math.Abs(cell.Node.LocalPosition.Y) is var y && y > UiRect.Height / 2)
         {
             StopMovement();
             var end = Math.Max(Content.Height - UiRect.Height, 0);
-            Content.At(0, Math.Clamp(Math.Abs(cell.Node.LocalPosition.Y) - UiRect.Height / 2, 0, end));
+            Content.At(0, Math.Min(y - (UiRect.Height / 2), end));
         }
+    }
+
+    public override void OnBeginDrag(PointerEvent e)
+    {
+        _finger = _lastFinger = e.In(Viewport);
+        _fingerSpeed = 0;
+        base.OnBeginDrag(e);
     }
 
     public override void OnDrag(PointerEvent e)
     {
+        _finger = e.In(Viewport);
         var moved = Vector2.Abs(e.Position - e.PressPosition);
         if (!draging && moved is { X: > SidewaysToTurn, Y: < UprightToScroll })
         {
@@ -73,6 +89,10 @@ internal sealed class ItemScroll : ScrollView
             StopMovement();
             parent_rect.Horizontal = true;
             parent_rect.OnBeginDrag(e);
+
+            // The pages have only just been taken along, so they are given the speed of the whole swipe; measured from
+            // here, a short quick one would seem too slow to turn a page.
+            parent_rect.Velocity = new Vector2(_fingerSpeed, 0);
         }
 
         if (draging)
@@ -94,6 +114,18 @@ internal sealed class ItemScroll : ScrollView
             parent_rect.Horizontal = false;
             parent_rect.OnEndDrag(e);
         }
+    }
+
+    protected override void OnLateFrame()
+    {
+        base.OnLateFrame();
+        if (IsDragging && !draging && Clock.Delta > 0)
+        {
+            var speed = (_finger.X - _lastFinger.X) / Clock.Delta;
+            _fingerSpeed = float.Lerp(_fingerSpeed, speed, Math.Min(Clock.Delta * FingerSmoothing, 1));
+        }
+
+        _lastFinger = _finger;
     }
 
     // Drawing a picture for the first time takes a good part of a frame, so they come one at a time, and only once they are in view.

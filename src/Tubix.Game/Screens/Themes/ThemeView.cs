@@ -74,6 +74,8 @@ internal sealed partial class ThemeView : BasePanel
 
     public void ChangeThemeArea(int index) => ui_page_view.SetIndex(index);
 
+    public void RefreshAdDownTime(int seconds) => _adButton.RefreshAdDownTime(seconds);
+
     public void SetThemeType(ThemeType type)
     {
         foreach (var (index, tab) in _tabs.Index())

@@ -74,23 +74,23 @@ internal sealed partial class FortuneWheelView
         {
             prize.Destroy();
             _wheelGroup.Alpha = 1;
-            AnnouncePrize();
+            AnnouncePrize(Reward, _hasSentCoins);
             OfferNextSpin();
         }
     }
 
-    private void AnnouncePrize()
+    private static void AnnouncePrize(WheelReward reward, bool hasSentCoins)
     {
-        switch (Reward.RewardType)
+        switch (reward.RewardType)
         {
             case PropertyType.Undo:
                 EventMgr.Trigger(GEvent.GE_AddUndoCount);
                 break;
             case PropertyType.Tube:
-                EventMgr.Trigger(GEvent.GE_AddTubeCount, Reward.Count);
+                EventMgr.Trigger(GEvent.GE_AddTubeCount, reward.Count);
                 break;
-            case PropertyType.Coin when !_hasSentCoins:
-                EventMgr.Trigger(GEvent.ChangeCoins, Reward.Count);
+            case PropertyType.Coin when !hasSentCoins:
+                EventMgr.Trigger(GEvent.ChangeCoins, reward.Count);
                 break;
         }
     }

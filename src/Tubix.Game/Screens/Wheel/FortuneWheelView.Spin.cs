@@ -22,6 +22,16 @@ internal sealed partial class FortuneWheelView
 
     private WheelReward Reward => WheelReward.All[_segment];
 
+    /// <summary>Pays the prize of a spin that the last run of the game counted and ended before the wheel stopped.</summary>
+    public static void PayUnpaidSpin()
+    {
+        if (Player.UnpaidFortuneSegment is { } segment && Pay(segment) is { } reward)
+        {
+            Debuger.Log($"Paid the wheel's segment {segment}, whose turn was cut short");
+            AnnouncePrize(reward, hasSentCoins: false);
+        }
+    }
+
     /// <summary>The segment that a roll between 0 and the sum of the weights falls into; null for the sum itself.</summary>
     public static int? SegmentAt(float roll, IReadOnlyList<float> weights)
     {
@@ -110,6 +120,9 @@ internal sealed partial class FortuneWheelView
         }
 
         TubixAnalytics.OnSpin();
+
+        // Stored with the spin that it uses, in one commit: the prize is owed from the moment the spin is counted.
+        Player.UnpaidFortuneSegment = index;
         Player.ReduceFortuneWheel();
         _segment = index;
         ChangeState(FortuneState.Ani);
@@ -120,24 +133,35 @@ internal sealed partial class FortuneWheelView
             .Join(_buttonGroup.FadeTo(0, ButtonFade))
             .Join(_closeButtonGroup.FadeTo(0, ButtonFade))
             .Append(_buttonGroup.FadeTo(1, ButtonFade))
-            .OnComplete(Pay);
+            .OnComplete(() =>
+            {
+                Pay(_segment);
+                ChangeState(FortuneState.Claim);
+            });
     }
 
-    private void Pay()
+    // The prize and the end of the debt are written in the same frame, and so in one commit: a spin is paid exactly once.
+    private static WheelReward? Pay(int segment)
     {
-        switch (Reward.RewardType)
+        Player.UnpaidFortuneSegment = null;
+        if (WheelReward.All.ElementAtOrDefault(segment) is not { } reward)
+        {
+            return null;
+        }
+
+        switch (reward.RewardType)
         {
             case PropertyType.Coin:
-                Player.AddCoins(Reward.Count, GetRewardType.Fortune);
+                Player.AddCoins(reward.Count, GetRewardType.Fortune);
                 break;
             case PropertyType.Undo:
-                Player.AddUndo(Reward.Count, GetRewardType.Fortune, "");
+                Player.AddUndo(reward.Count, GetRewardType.Fortune, "");
                 break;
             case PropertyType.Tube:
-                Player.AddTube(Reward.Count, GetRewardType.Fortune, "");
+                Player.AddTube(reward.Count, GetRewardType.Fortune, "");
                 break;
         }
 
-        ChangeState(FortuneState.Claim);
+        return reward;
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Orvex.Platform;
 using Orvex.Platform.Rendering;
 using Orvex.Platform.Scene;
+using Orvex.Platform.Tweens;
 using Orvex.Platform.Ui;
 using Tubix.Game.Screens.Widgets.Fitting;
 
@@ -15,6 +16,7 @@ internal static class Effects
 {
     private const int AboveBalls = -5;
     private const int AbovePopups = 12;
+    private const float FadeAwayTime = 0.2f;
 
     private static Color[] Party =>
         [Palette.Red, Palette.Blue, Palette.Gold, Palette.Green, Palette.Pink, Palette.Violet, Color.Hex(0xFF8A1F), Color.White];
@@ -39,6 +41,15 @@ internal static class Effects
             Flash("ring", 0.6f, 7) with { Count = 3, Birth = (0, 0.6f), Life = (0.8f, 0.9f), Colors = Golden },
             Sparks("star", 16, Golden) with { Speed = (2.5f, 5), Drag = 2.5f, Size = (0.16f, 0.28f) },
             Sparks("spark", 24, Golden) with { Birth = (0, 0.8f), Speed = (1, 4), Drag = 2, Size = (0.2f, 0.4f) });
+
+    /// <summary>Fades an effect out quickly and removes it, as when what it celebrates is over.</summary>
+    public static void FadeAway(Node effect)
+    {
+        if (!effect.IsDestroyed && effect.TryGet<ParticleEffect>() is { } particles)
+        {
+            particles.FadeTo(0, FadeAwayTime).OnComplete(effect.Destroy);
+        }
+    }
 
     public static Node GoldenSparks() => UpTheTube("GoldenSparks", Sparks("spark", 22, Golden) with { Size = (0.5f, 0.9f) });
 

@@ -1,4 +1,5 @@
 using Orvex.LocalServices;
+using Orvex.Platform.Rendering;
 using Orvex.Platform.Scene;
 using Orvex.Platform.Ui;
 using Tubix.Game;
@@ -40,6 +41,17 @@ public sealed class LevelCompleteTests
         game.Restart(kill: true);
 
         Assert.Equal((2, 5, 2), (game.Level, game.Undos, game.Tubes));
+    }
+
+    [Fact]
+    public void The_celebration_is_gone_when_the_next_level_shows()
+    {
+        using var game = TestGame.AtLevel(7, GameSetup.Plain).Win();
+        Assert.NotEmpty(Celebration(game));
+
+        game.Choose("NextBtn").Wait(0.3);
+        Assert.Equal(8, game.Level);
+        Assert.Empty(Celebration(game));
     }
 
     [Fact]
@@ -179,4 +191,8 @@ public sealed class LevelCompleteTests
         Assert.Equal((title, false), (game.TextOf("TitleBg"), game.IsOpen(EUIPanel.Success)));
         return game;
     }
+
+    private static IEnumerable<ParticleEffect> Celebration(TestGame game) =>
+        game.Stage.Root.InChildren<ParticleEffect>().Where(effect => effect is { IsShown: true, Alpha: > 0 }
+            && effect.Node.Name is "Confetti" or "WinEffect");
 }

@@ -1,4 +1,5 @@
 using Orvex.Platform.Localisation;
+using Orvex.Platform.Ui;
 using Tubix.Game.Foundation.Panels;
 using Tubix.Testing;
 
@@ -44,6 +45,24 @@ public sealed class RatingTests
         var mail = Uri.UnescapeDataString(Assert.Single(game.Device.Opened).AbsoluteUri);
         Assert.Contains($"RateStar:3&body={message}\n--------------------\nUSER_ID:", mail, StringComparison.Ordinal);
         Assert.Equal(0, game.StandIns.Review.Launches);
+    }
+
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("ar", true)]
+    public void The_feedback_face_ends_a_left_to_right_title_and_starts_a_right_to_left_one(string language, bool rightToLeft)
+    {
+        using var game = Asked(GameSetup.Plain with { Language = language });
+        Needs.That(Translations.Language == language, $"font for \"{language}\"");
+
+        foreach (var (stars, face) in new[] { ("Star2", "Sad"), ("Star4", "Happy") })
+        {
+            var title = game.Tap(stars).Wait(0.6).Find("Feedback/Title");
+            Assert.Equal(rightToLeft, title.Get<Label>().Text.StartsWith("<quad", StringComparison.Ordinal));
+
+            // Either way round, that puts the face on the right of the words.
+            Assert.True(Player.CentreOf(game.Find(face)).X > Player.CentreOf(title).X, $"{face} stands left of the words.");
+        }
     }
 
     [Theory]

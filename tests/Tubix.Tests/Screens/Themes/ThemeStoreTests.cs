@@ -1,6 +1,7 @@
 using Orvex.Platform.Rendering;
 using Orvex.Platform.Ui;
 using Tubix.Game.Foundation.Panels;
+using Tubix.Game.Foundation.Tables;
 using Tubix.Game.Foundation.Themes;
 using Tubix.Game.Screens.Themes;
 using Tubix.Game.Screens.Widgets.Paging;
@@ -105,17 +106,36 @@ public sealed class ThemeStoreTests
     [InlineData(1, -800, 0, 0.4, 2)]
     [InlineData(1, -70, 300, 0, 1)]
     [InlineData(1, -200, 600, 0, 1)]
+    [InlineData(1, -90, 0, 0, 2, 0.15)]
+    [InlineData(1, 90, 0, 0, 0, 0.15)]
+    [InlineData(1, -90, 0, 0, 1, 2)]
+    [InlineData(1, -90, -20, 0, 2)]
+    [InlineData(1, -70, 0, 0, 1)]
     public void A_flick_turns_a_page_a_slow_drag_settles_on_the_nearest_and_an_upward_one_scrolls(
-        int from, float dx, float dy, double hold, int to)
+        int from, float dx, float dy, double hold, int to, double seconds = 0.25)
     {
         using var game = InStore(level: 7).Tap($"TopArea/{(ThemeType)from}").Wait(0.3);
         var pages = game.Find("ThemeContent").Get<UIPageView>();
 
-        game.Drag("ThemeContent", dx, dy, hold: hold).Wait(1);
+        game.Drag("ThemeContent", dx, dy, seconds, hold).Wait(1);
 
         Assert.Equal(to / 2.0, pages.NormalizedPosition.X, 0.001);
         Assert.True(game.IsShowing($"TopArea/{(ThemeType)to}/Open"));
         Assert.Equal(dy >= 100, game.Find("BackgroundPage").Get<ItemScroll>().Content.AnchoredPosition.Y > 100);
+    }
+
+    [Fact]
+    public void Leading_to_a_theme_centres_a_low_row_and_leaves_the_list_where_it_is_for_a_high_one()
+    {
+        using var game = InStore(level: 7).ScrollTo("TUBE_14").Wait(1);
+        var list = game.Find("ConduitPage").Get<ItemScroll>();
+        var scrolled = list.Content.AnchoredPosition.Y;
+
+        list.ScrollToElement(Theme("TUBE_2"));
+        Assert.Equal(scrolled, game.Wait(0.5).Find("ConduitPage").Get<ItemScroll>().Content.AnchoredPosition.Y);
+
+        list.ScrollToElement(Theme("TUBE_11"));
+        Assert.Equal(Player.CentreOf(list.Node).Y, Player.CentreOf(game.Wait(0.5).Find("TUBE_11")).Y, tolerance: 1);
     }
 
     [Fact]
@@ -142,6 +162,8 @@ public sealed class ThemeStoreTests
 
     private static TestGame InStore(int level, int coins = 0) =>
         TestGame.AtLevel(level, GameSetup.Plain, coins: coins).Tap("GameView/ThemeBtn").Wait(0.3);
+
+    private static ThemeElement Theme(string id) => TableMgr.GetInstance().GetAllTheme().First(theme => theme.id == id);
 
     private static string? BackgroundArt(TestGame game) =>
         game.Find("ThemeBg").Get<Image>() is { IsShown: true } background ? background.Sprite?.Path : null;

@@ -81,6 +81,21 @@ public sealed class WheelTests
     }
 
     [Theory]
+    [InlineData(2, true)]
+    [InlineData(5.4, true)]
+    [InlineData(5.4, false)]
+    public void A_spin_is_paid_once_even_when_the_game_is_killed_while_the_wheel_turns(double turning, bool kill)
+    {
+        using var game = AtWheel(GameSetup.Plain);
+        game.Tap("SpinBtn").Wait(turning);
+
+        game.Restart(kill).Wait(1);
+        Assert.Equal(("200", 3, 1), (game.TextOf("MainView/CoinArea"), game.Data.FortuneWheelCount, game.Data.PlayFortuneWheelTimer));
+
+        Assert.Equal(200, game.Restart(kill: true).Wait(1).Coins);
+    }
+
+    [Theory]
     [InlineData(22.99f, 0)]
     [InlineData(23, 1)]
     [InlineData(99.9f, 7)]

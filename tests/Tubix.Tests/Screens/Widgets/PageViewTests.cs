@@ -1,3 +1,4 @@
+using System.Numerics;
 using Orvex.Platform.Scene;
 using Orvex.Platform.Ui;
 using Tubix.Game.Screens.Widgets.Paging;
@@ -16,9 +17,13 @@ public sealed class PageViewTests
         using var game = TestGame.AtHome(7);
         var view = Show(game, new Page());
         var middle = Player.CentreOf(game.Find("Page"));
+        List<int> announced = [];
+        view.PageChanged += announced.Add;
 
         game.Drag("Pages", dx, 0, hold: hold).Wait(1);
 
+        // Coasting to a stop is no move when there is nowhere else to go; a flick still settles.
+        Assert.Equal(hold > 0 ? [] : [0], announced);
         Assert.Equal((0, 0, false), (view.PageIndex, view.NormalizedPosition.X, view.NextPage()));
         Assert.Equal(middle.X, Player.CentreOf(game.Find("Page")).X, tolerance: 0.1);
     }
@@ -37,6 +42,27 @@ public sealed class PageViewTests
         game.Wait(0.3);
         Assert.Equal([0, 1], announced);
         Assert.Equal(0.5, view.NormalizedPosition.X, tolerance: 0.001);
+    }
+
+    [Fact]
+    public void A_drag_that_comes_to_rest_halfway_between_two_pages_settles_on_the_first()
+    {
+        using var game = TestGame.AtHome(7);
+        var view = Show(game, new Page(), new Page(), new Page());
+        view.NormalizedPosition = new(0.75f, 0);
+        var middle = Player.CentreOf(game.Find("Pages"));
+
+        game.Pointer.Press(middle);
+        foreach (var dx in (float[])[40, 80, 40])
+        {
+            game.Pointer.Move(middle + new Vector2(dx, 0));
+            game.Wait(0.1);
+        }
+
+        game.Wait(0.4).Pointer.Release(middle + new Vector2(40, 0));
+        game.Wait(1);
+
+        Assert.Equal((1, 0.5), (view.PageIndex, Math.Round(view.NormalizedPosition.X, 3)));
     }
 
     [Fact]

@@ -130,7 +130,18 @@ internal sealed class UIPageView : ScrollView
         }
     }
 
-    private void SnapToNearest() => TurnTo((int)MathF.Round(Math.Clamp(NormalizedPosition.X, 0, 1) * (_childs.Count - 1)));
+    /// <summary>Settles on the page nearest the middle; of two as near, on the first.</summary>
+    private void SnapToNearest()
+    {
+        Tween.Kill(this);
+        if (_childs.Count < 2)
+        {
+            return;
+        }
+
+        var position = NormalizedPosition.X;
+        TurnTo(Enumerable.Range(0, _childs.Count).MinBy(page => Math.Abs(GetNormalizedX(page) - position)));
+    }
 
     private void OnPageTapped(int index)
     {
