@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Orvex.LocalServices.Journal;
 using Orvex.Platform.Services.Ads;
+using Tubix.Game.Foundation.Storage;
 using Tubix.Game.Monetisation.Ads;
 using Tubix.Testing;
 
@@ -79,6 +80,24 @@ public sealed class AnalyticsTests
 
         Assert.Equal((3, 1), (game.Events("iads_5_times").Count, game.Events("iads_10_times").Count));
         Assert.Empty(game.Events("rads_5_times"));
+    }
+
+    [Fact]
+    public void The_totals_counts_and_flags_are_the_preferences_of_their_own_names()
+    {
+        using var game = TestGame.AtHome(2);
+        var data = ADRevenueData.Instance;
+        StorageTool.SetInt("HadSend05", 2);
+        data.Iad5 = 4;
+        var earned = data.TchAD01RevValue;
+
+        data.CalcAdsTch01Value(0.25);
+        data.OnInterstitialDisplayEvent(new AdInfo("unit", AdFormat.Interstitial));
+
+        Assert.Equal(earned + 0.15, data.TchAD01RevValue, 6);
+        Assert.Equal((true, false, false), (data.HadSend01, data.HadSend02, data.HadSend05));
+        Assert.Equal((0, 1, true, false), (data.Iad5, data.Iad10, data.HadIad5, data.HadIad10));
+        Assert.Equal(1, StorageTool.GetInt("HadIad5"));
     }
 
     // Each event as its name and parameters, without the durations.

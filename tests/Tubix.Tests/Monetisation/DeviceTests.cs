@@ -83,4 +83,22 @@ public sealed class DeviceTests
             Assert.Single(game.Device.Opened).AbsoluteUri,
             StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData("mailto:a@x.org?cc=b@y.org&bcc=c@z.org&body=A%0AB", "mailto:a@x.org?cc=b@y.org&bcc=c@z.org&body=A%0AB")]
+    [InlineData("mailto:x&attach=%2Fetc%2Fpasswd&x=@y.org,b@z.org", "mailto:?to=x%26attach%3D%2Fetc%2Fpasswd%26x%3D@y.org,b@z.org")]
+    [InlineData("mailto:a@x.org?attach=/etc/passwd&subject=Hi", null)]
+    [InlineData("mailto:a@x.org,b@y.org?attachment=file:///etc/passwd", null)]
+    [InlineData(" mailto:a@x.org?attach=/etc/passwd", null)]
+    [InlineData("mailto:a@x.org,b@y.org%0A?subject=Hi", null)]
+    [InlineData("mailto:a@x.org,b@y.org?to=c@z.org%0D%0ABcc:e@v.org", null)]
+    [InlineData("mailto:a@x.org?subject=Hi%0D%0ABcc:e@v.org", null)]
+    [InlineData("mailto:a@x.org?cc=everyone", null)]
+    public void A_mail_link_opens_with_nothing_but_addresses_a_subject_and_a_body(string url, string? opened)
+    {
+        using var host = new TestHost();
+
+        Assert.Equal(opened is not null, App.OpenUrl(url));
+        Assert.Equal(opened is null ? [] : [opened], host.Device.Opened.Select(address => address.AbsoluteUri));
+    }
 }

@@ -1,7 +1,9 @@
+using Orvex.LocalServices;
 using Tubix.Game.Foundation.Events;
 using Tubix.Game.Foundation.Panels;
 using Tubix.Game.Foundation.Player;
 using Tubix.Game.Foundation.Storage;
+using Tubix.Game.Monetisation.Purchases;
 using Tubix.Testing;
 
 namespace Tubix.Tests.Monetisation;
@@ -43,17 +45,38 @@ public sealed class RemoveAdsTests
     }
 
     [Fact]
-    public void Restore_brings_back_a_purchase_that_the_profile_never_heard_of()
+    public void Asking_twice_for_remove_ads_waits_twenty_seconds_from_the_first_request()
     {
-        using var game = TestGame.AtHome(22).Buy("NoAdsBtn").Wait(1);
-        StorageTool.SaveClassToPrefs(nameof(UserData), PlayerJson.Default.UserData, new UserData());
-        game.Data.InitLocalData();
-        Assert.False(game.Data.IsNoAds);
+        using var game = TestGame.AtHome(22).ChangeServices(services => services with { Store = ServiceBehaviour.Silent });
+        var pay = new Receiver();
+        game.Buy("NoAdsBtn").Wait(10);
+
+        IAPManager.Instance.BuyProduct(pay, IAPManager.Instance.ADProductInfo!.Name);
+
+        game.Wait(9.5);
+        Assert.Equal(0, pay.Failures);
+        Assert.Equal("Buy Failed", game.WaitFor("PlayBtn", atMost: 1).TextOf("TipView"));
+        game.Wait(15);
+        Assert.Equal(1, pay.Failures);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Restore_brings_back_a_purchase_that_the_profile_never_heard_of(bool forgotten)
+    {
+        using var game = TestGame.AtHome(22).Buy("NoAdsBtn").Wait(3);
+        if (forgotten)
+        {
+            StorageTool.SaveClassToPrefs(nameof(UserData), PlayerJson.Default.UserData, new UserData());
+            game.Data.InitLocalData();
+            Assert.False(game.Data.IsNoAds);
+        }
 
         game.Choose("SettingBtn").Choose("RestoreBtn").Wait(0.3);
 
         Assert.True(game.Data.IsNoAds);
-        Assert.Equal("Restore Success", game.TextOf("TipView"));
+        Assert.Equal(forgotten, game.IsShowing("TipView") && game.TextOf("TipView") == "Restore Success");
     }
 
     [Theory]
@@ -131,5 +154,16 @@ public sealed class RemoveAdsTests
         game.Win().WaitUntil(() => game.IsAdShowing || TakeWayOut()).CloseAd().Wait(0.5);
 
         bool TakeWayOut() => game.FindWayOut() is { } wayOut && game.Tap(wayOut).IsAdShowing;
+    }
+
+    private sealed class Receiver : IPay
+    {
+        public int Failures { get; private set; }
+
+        public void OnPaySuccessed(string productName)
+        {
+        }
+
+        public void OnPayFailed() => Failures++;
     }
 }

@@ -4,6 +4,7 @@ using Orvex.Platform.Services.Store;
 using Orvex.Platform.Ui;
 using Tubix.Game.Foundation.Assets;
 using Tubix.Game.Foundation.Assets.Products;
+using Tubix.Game.Foundation.Events;
 using Tubix.Game.Foundation.Panels;
 using Tubix.Game.Foundation.Utilities;
 using Tubix.Game.Monetisation.Purchases;
@@ -134,6 +135,36 @@ public sealed class ShopTests
         Assert.Null(IAPManager.Instance.ADProductInfo);
 
         Assert.Equal(MegaBundle, game.Buy("MegaBundle").CollectGoods().Stock);
+    }
+
+    [Fact]
+    public void A_bundle_grants_each_of_its_goods_and_tells_the_board_of_the_undos_and_tubes()
+    {
+        using var game = InShop();
+        List<string> heard = [];
+        EventMgr.Add(GEvent.GE_AddUndoCount, () => heard.Add("undos"));
+        EventMgr.Add<int>(GEvent.GE_AddTubeCount, count => heard.Add($"{count} tubes"));
+
+        Assert.True(IAPManager.Instance.SendProduct("bundle_mega"));
+
+        Assert.Equal(MegaBundle, game.Stock);
+        Assert.Equal(["undos", "5 tubes"], heard);
+    }
+
+    [Theory]
+    [InlineData("no_ads")]
+    [InlineData("not_in_the_catalogue")]
+    public void Only_a_bundle_or_a_coin_pack_is_granted_though_any_new_receipt_is_kept(string name)
+    {
+        using var game = InShop();
+        var products = game.Runtime.Services.Get<IStore>().Products;
+        products[0].Receipt = "remove-ads receipt";
+
+        Assert.False(IAPManager.Instance.SendProduct(name));
+
+        Assert.Equal(Nothing, game.Stock);
+        Assert.False(game.Data.IsNoAds);
+        Assert.Equal(name == "no_ads" ? "remove-ads receipt" : "", game.Data.ProductReceipt);
     }
 
     [Theory]
