@@ -20,7 +20,9 @@ internal sealed class CalculagraphHelper : SingleMono<CalculagraphHelper>
         }
     }
 
-    public void RemoveCalculapraph(string id) => _timers.RemoveAll(timer => timer.Id == id);
+    // Only marked here, and dropped after the frame's pass, so that an action removing its own timer doesn't make the next one
+    // miss that frame.
+    public void RemoveCalculapraph(string id) => Find(id)?.IsRemoved = true;
 
     public void PauseCalculapraph(string id, bool pause) => Find(id)?.IsPaused = pause;
 
@@ -32,8 +34,8 @@ internal sealed class CalculagraphHelper : SingleMono<CalculagraphHelper>
             _timers[i].Advance(Clock.Delta);
         }
 
-        _timers.RemoveAll(static timer => timer.IsSpent);
+        _timers.RemoveAll(static timer => timer.IsSpent || timer.IsRemoved);
     }
 
-    private CalculagraphItem? Find(string id) => _timers.Find(timer => timer.Id == id);
+    private CalculagraphItem? Find(string id) => _timers.Find(timer => timer.Id == id && !timer.IsRemoved);
 }

@@ -10,13 +10,16 @@ internal sealed class CalculagraphItem(string id, long repeatCount, double inter
 
     public bool IsPaused { get; set; }
 
+    /// <summary>Whether it has been taken off the list; it stays in place until the end of the frame's pass.</summary>
+    public bool IsRemoved { get; set; }
+
     /// <summary>Whether it has fired for the last time.</summary>
     public bool IsSpent { get; private set; }
 
     /// <summary>Fires at most once, however much time has passed.</summary>
     public void Advance(double seconds)
     {
-        if (IsPaused || IsSpent)
+        if (IsPaused || IsSpent || IsRemoved)
         {
             return;
         }

@@ -43,6 +43,23 @@ public sealed class TimerTests
     }
 
     [Fact]
+    public void A_timer_that_removes_itself_costs_the_next_one_nothing_and_its_name_is_free_at_once()
+    {
+        using var host = new TestHost();
+        var timers = CalculagraphHelper.Instance;
+        timers.AddCalulagraph("first", CalculagraphHelper.Forever, 0.001, () =>
+        {
+            timers.RemoveCalculapraph("first");
+            timers.AddCalulagraph("first", CalculagraphHelper.Forever, 1000, Fire);
+        });
+        timers.AddCalulagraph("second", CalculagraphHelper.Forever, 0.001, Fire);
+
+        host.Frames(3);
+
+        Assert.Equal(3, _firings);
+    }
+
+    [Fact]
     public void A_one_shot_game_timer_gets_its_paused_time_back_and_is_gone_a_frame_after_it_fires()
     {
         using var host = new TestHost();
