@@ -243,6 +243,17 @@ public sealed class ConsoleTests
         Assert.True(game.Tap("CheatBtn").Tap("Categories/AD").IsShowing("Sparse/Go"));
     }
 
+    [Fact]
+    public void A_label_asks_its_getter_at_every_opening_and_keeps_what_it_showed()
+    {
+        using var game = TestGame.AtLevel(7, Tester);
+        var asked = 0;
+        var label = (CheatLabel)CheatController.Instance.AddMainTask("AD", "Asked").AppendLabel(() => $"{++asked}").CheatObjList[0];
+
+        game.Tap("CheatBtn").Tap("Categories/AD").Tap("CloseConsole").Tap("CheatBtn");
+        Assert.Equal(("2", "2"), (game.TextOf("Asked/Label"), label.Content));
+    }
+
     private static TestGame Start(string mode) => mode switch
     {
         "home" => TestGame.AtHome(7, Tester),

@@ -1,6 +1,7 @@
 using Orvex.Platform;
 using Orvex.Platform.Scene;
 using Orvex.Platform.Ui;
+using Tubix.Game.DebugConsole.Overlays;
 using Tubix.Game.Foundation.Player;
 using Tubix.Testing;
 
@@ -46,6 +47,23 @@ public sealed class LogConsoleTests
         Log.Info(new string('球', 40));
 
         Assert.Equal([50, 30, 28, 12], Lines(game.Frames(2)).Select(label => label.Text.Length).Take(4));
+    }
+
+    [Fact]
+    public void Only_an_error_or_an_exception_shows_its_stack_trace_and_each_kind_has_its_colour()
+    {
+        using var game = TestGame.AtHome(7, Debugging).HoldFingers(4).Tap("Clear");
+        var console = game.Stage.Root.InChildren<TestConsole>().Single();
+        console.HandleLog("careful", "at Warned()", LogLevel.Warning);
+        console.HandleLog("broke", "at Failed()", LogLevel.Error);
+        console.HandleLog("noted", "at Noted()", LogLevel.Info);
+
+        var colours = Lines(game.Frames(2)).GroupBy(label => label.Text).ToDictionary(same => same.Key, same => same.First().Color);
+        Assert.Equal(TestConsole.logTypeColors[LogLevel.Warning], colours["careful"]);
+        Assert.Equal((new Color(1, 0, 0), new Color(1, 0, 0), Color.White), (colours["broke"], colours["at Failed()"], colours["noted"]));
+        Assert.False(colours.ContainsKey("at Warned()") || colours.ContainsKey("at Noted()"));
+        Assert.True(console.visible);
+        Assert.False(game.HoldFingers(3).Frames().Stage.Root.InChildren<TestConsole>().Single().visible);
     }
 
     [Theory]

@@ -7,5 +7,8 @@ internal sealed class CheatLabel(Func<string> onInit) : CheatObject
 {
     public override EType Type => EType.Label;
 
-    protected override void Bind(Node control) => control.Get<Label>().Text = onInit();
+    /// <summary>The text that the label showed last.</summary>
+    public string Content { get; private set; } = "";
+
+    protected override void Bind(Node control) => control.Get<Label>().Text = Content = onInit();
 }

@@ -81,13 +81,6 @@ internal sealed partial class LogWindow(List<LogEntry> logs) : Component
         ShowRowsInView();
     }
 
-    private static Color ColorOf(LogLevel level) => level switch
-    {
-        LogLevel.Info => Color.White,
-        LogLevel.Warning => new Color(1, 0.92156863f, 0.015686275f),
-        _ => new Color(1, 0, 0),
-    };
-
     private void Clear()
     {
         logs.Clear();
@@ -96,9 +89,11 @@ internal sealed partial class LogWindow(List<LogEntry> logs) : Component
 
     private void AddRows(LogEntry entry)
     {
-        var text = ColorTag.Replace(entry.StackTrace is null ? entry.Message : $"{entry.Message}\n{entry.StackTrace}", "");
+        // Only a failure's trace helps; a warning's would just push the log along.
+        var showsTrace = entry is { StackTrace: not null, Level: LogLevel.Error or LogLevel.Exception };
+        var text = ColorTag.Replace(showsTrace ? $"{entry.Message}\n{entry.StackTrace}" : entry.Message, "");
         var isShaded = _rows is [.., { IsShaded: false }];
-        _rows.AddRange(text.Split('\n').SelectMany(Wrap).Select(row => (row, ColorOf(entry.Level), isShaded)));
+        _rows.AddRange(text.Split('\n').SelectMany(Wrap).Select(row => (row, TestConsole.logTypeColors[entry.Level], isShaded)));
     }
 
     // Counting columns spares shaping the whole log; a row that turns out too wide shrinks a little.

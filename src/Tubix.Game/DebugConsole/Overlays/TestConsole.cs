@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Collections.Frozen;
 using Orvex.Platform;
 using Orvex.Platform.Input;
 using Orvex.Platform.Scene;
@@ -17,6 +18,20 @@ internal sealed class TestConsole : Component
 
     public static readonly LabelContent collapseLabel = new("Collapse", "Hide repeated messages.");
 
+    // Fingers open and close the window here; these remain for anyone who tunes the console and are read by nothing.
+    public const Key toggleKey = Key.Escape;
+    public const bool shakeToOpen = true;
+    public const float shakeAcceleration = 3.0f;
+
+    /// <summary>The colour of a line, by its kind.</summary>
+    public static readonly FrozenDictionary<LogLevel, Color> logTypeColors = new Dictionary<LogLevel, Color>
+    {
+        [LogLevel.Info] = Color.White,
+        [LogLevel.Warning] = new(1, 0.92156863f, 0.015686275f),
+        [LogLevel.Error] = new(1, 0, 0),
+        [LogLevel.Exception] = new(1, 0, 0),
+    }.ToFrozenDictionary();
+
     private readonly ConcurrentQueue<LogEntry> _arrivals = new();
     private readonly List<LogEntry> logs = [];
     private LogWindow? _window;
@@ -26,7 +41,20 @@ internal sealed class TestConsole : Component
 
     public int maxLogs { get; set; } = 1000;
 
-    private bool IsVisible => _window is { IsShown: true };
+    /// <summary>Whether the window is on screen. It is built the first time it shows.</summary>
+    public bool visible
+    {
+        get => _window is { IsShown: true };
+        set
+        {
+            if (value)
+            {
+                _window ??= Stage.Current.Add(LogWindow.Template(logs)).Get<LogWindow>();
+            }
+
+            _window?.Node.SetActive(value);
+        }
+    }
 
     protected override void OnShown() => Log.Received += HandleLog;
 
@@ -43,14 +71,13 @@ internal sealed class TestConsole : Component
         }
 
         TrimExcessLogs();
-        if (!IsVisible && Touches.Count == FingersToShow)
+        if (!visible && Touches.Count == FingersToShow)
         {
-            _window ??= Stage.Current.Add(LogWindow.Template(logs)).Get<LogWindow>();
-            _window.Node.SetActive(true);
+            visible = true;
         }
         else if (Touches.Count == FingersToHide)
         {
-            _window?.Node.SetActive(false);
+            visible = false;
         }
     }
 

@@ -106,4 +106,14 @@ public sealed class DebugPanelTests
 
         Assert.True(host.Drag(Monitor, 5000, 5000).Tap(Monitor).IsShowing("options"));
     }
+
+    [Fact]
+    public void A_monitor_installed_without_a_handler_keeps_opening_nothing()
+    {
+        using var host = SdkHost.Started();
+        AdStatus.Install();
+        OrvexSDK.ShowAdStatus();
+
+        Assert.False(host.Tap(Monitor).IsShowing("options"));
+    }
 }
