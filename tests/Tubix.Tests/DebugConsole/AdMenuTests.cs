@@ -43,8 +43,7 @@ public sealed class AdMenuTests
     {
         using var game = TestGame.AtLevel(7, Tester);
         var (channel, calls) = (new AdChannelTestNetB(), 0);
-        channel.OnRequestOver = channel.OnBannerRequestOver = channel.OnInterstitialRequestOver = channel.OnRewardRequestOver =
-            (_, _) => calls++;
+        channel.OnRequestOver = (_, _) => calls++;
 
         channel.Initialize(isDebug: true);
         channel.LoadBannerAD();

@@ -23,12 +23,6 @@ internal sealed class AdChannelTestNetB : IAdChannel
     /// <summary>Kept for callers that wait on a channel; this one never requests anything, so it never calls them.</summary>
     public Action<bool, bool>? OnRequestOver { get; set; }
 
-    public Action<bool, bool>? OnBannerRequestOver { get; set; }
-
-    public Action<bool, bool>? OnInterstitialRequestOver { get; set; }
-
-    public Action<bool, bool>? OnRewardRequestOver { get; set; }
-
     private static TesterAdLoader Tester => Runtime.Current.Singleton<State>().Tester;
 
     public static void RequestDebugBanner() => Tester.Load(AdFormat.Banner, BannerUnitID);
