@@ -21,7 +21,10 @@ internal sealed partial class GData
     /// <summary>The level being played, set by the level manager.</summary>
     public LevelData? LevelData { get; set; }
 
-    public DateTime DailyChallengeDate { get; private set; } = Clock.LocalNow;
+    /// <summary>The day of the daily challenge being played, as the calendar chose it; today's until it does.</summary>
+    public DateTime curDateTime { get; set; } = Clock.LocalNow;
+
+    public DateTime DailyChallengeDate => curDateTime;
 
     /// <summary>The level of the current mode.</summary>
     public int Level
@@ -99,7 +102,7 @@ internal sealed partial class GData
         }
     }
 
-    public void SelDailyChallengeDate(DateTime date) => DailyChallengeDate = date;
+    public void SelDailyChallengeDate(DateTime date) => curDateTime = date;
 
     public int GetLevelByMode() => _mode switch
     {

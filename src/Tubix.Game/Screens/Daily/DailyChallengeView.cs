@@ -263,7 +263,7 @@ internal sealed partial class DailyChallengeView : BasePanel
             TubixAnalytics.OnChanllengeLevelFirstStart();
         }
 
-        GData.Instance.SelDailyChallengeDate(_curItem.Date);
+        GData.Instance.curDateTime = _curItem.Date;
         Close();
         EventMgr.Trigger(EventEnum.PlaySomethingDay, isFirstPlay);
         PopSceneManager.Instance.Run();

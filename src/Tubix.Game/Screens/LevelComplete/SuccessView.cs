@@ -175,13 +175,14 @@ internal sealed partial class SuccessView : BasePanel
         }
     }
 
-    private void CheckShowRateView()
+    /// <summary>Lets Next be tapped again, and asks for a rating if this win is the moment for it.</summary>
+    public void CheckShowRateView()
     {
         _nextBtnGroup.TakesTaps = true;
         RatingRule.Apply();
     }
 
-    private void OnNextBtnClick()
+    public void OnNextBtnClick()
     {
         var askedForAd = !_askedForAdAtOpening && NextLevel.AskForAd();
         TubixAnalytics.OnResultNextBtnClick();

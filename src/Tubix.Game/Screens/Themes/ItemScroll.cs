@@ -18,6 +18,7 @@ internal sealed class ItemScroll : ScrollView
 
     private const float FingerSmoothing = 20;
 
+    private readonly List<ThemeElement> _themes = [];
     private readonly List<ThemeCell> _cells = [];
     private UIPageView parent_rect = null!;
     private bool draging;
@@ -37,17 +38,27 @@ internal sealed class ItemScroll : ScrollView
         return Make.Scroller(name, list = new ItemScroll(), new UiRect("Content").AlongTop(0).With(grid)).With(new ThemeItem());
     }
 
+    /// <summary>The themes that this list shows, in its order.</summary>
+    public IReadOnlyList<ThemeElement> Themes => _themes;
+
     public void InitItem(ThemeView view, UIPageView pages, IEnumerable<ThemeElement> themes)
     {
         parent_rect = pages;
-        foreach (var theme in themes)
+        _themes.AddRange(themes);
+        foreach (var theme in _themes)
         {
-            Content.Add(ThemeCell.Template(view, theme, out var cell));
+            var row = Content.Add(ThemeCell.Template(theme, out var cell));
             _cells.Add(cell);
+            theme.InitElement(view, row, _themes);
         }
     }
 
-    public void RefreshCells() => _cells.ForEach(cell => cell.RefreshDisplay());
+    /// <summary>Works out again how the player stands with each theme of the list, and shows it.</summary>
+    public void RefreshCells() => _themes.ForEach(theme =>
+    {
+        theme.RefreshState();
+        theme.RefreshDisplay();
+    });
 
     /// <summary>Lets the list scroll only if it is longer than its page.</summary>
     public void RefreshVertical()

@@ -9,7 +9,7 @@ using Tubix.Game.Screens.Widgets;
 
 namespace Tubix.Game.Screens.Themes;
 
-/// <summary>One theme in the store: its picture, and whatever it takes to get it. The store acts on its buttons.</summary>
+/// <summary>One theme's row in the store: its picture, and whatever it takes to get it. Its theme wires it and keeps it current.</summary>
 internal sealed class ThemeCell(ThemeElement theme) : PassiveComponent
 {
     private const float FadeInSeconds = 0.15f;
@@ -24,6 +24,7 @@ internal sealed class ThemeCell(ThemeElement theme) : PassiveComponent
     private UiRect _point = null!;
     private Button _buyBtn = null!;
     private Button _adBtn = null!;
+    private Button _selfBtn = null!;
 
     public static Vector2 Size => new(ThemeFrame.Width, ThemeFrame.Height);
 
@@ -31,7 +32,7 @@ internal sealed class ThemeCell(ThemeElement theme) : PassiveComponent
 
     public bool HasThumbnail { get; private set; }
 
-    public static UiRect Template(ThemeView view, ThemeElement theme, out ThemeCell cell)
+    public static UiRect Template(ThemeElement theme, out ThemeCell cell)
     {
         cell = new ThemeCell(theme);
         var frame = ThemeFrame.Template(theme.id, "ShowTheme", out cell._showThemeImg).Holding(
@@ -48,10 +49,16 @@ internal sealed class ThemeCell(ThemeElement theme) : PassiveComponent
 
         price.Text = $"{theme.coins}";
         cell._buyBtn.TapMargin = cell._adBtn.TapMargin = 16;
-        cell._buyBtn.AddClickListener(() => view.Buy(theme));
-        cell._adBtn.AddClickListener(() => view.Claim(theme));
-        frame.Attach(new Button { PressedScale = 0.97f }).AddClickListener(() => view.Choose(theme));
+        cell._selfBtn = frame.Attach(new Button { PressedScale = 0.97f });
         return frame.With(cell);
+    }
+
+    /// <summary>Gives the row itself, its buy button and its ad button something to do.</summary>
+    public void Wire(Action choose, Action buy, Action claim)
+    {
+        _selfBtn.AddClickListener(choose);
+        _buyBtn.AddClickListener(buy);
+        _adBtn.AddClickListener(claim);
     }
 
     public void ShowThumbnail()
@@ -62,9 +69,9 @@ internal sealed class ThemeCell(ThemeElement theme) : PassiveComponent
         _showThemeImg.FadeTo(1, FadeInSeconds);
     }
 
+    /// <summary>Shows the theme's state as of its last <see cref="ThemeElement.RefreshState"/>.</summary>
     public void RefreshDisplay()
     {
-        theme.RefreshState();
         selected_transform.SetActive(theme.state == ThemeState.Selected);
         _lockTran.SetActive(theme.state is ThemeState.LockLevel or ThemeState.LockCoin or ThemeState.LockAd);
         _levelPlate.SetActive(theme.state == ThemeState.LockLevel);

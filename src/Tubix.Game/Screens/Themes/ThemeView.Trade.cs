@@ -15,14 +15,6 @@ internal sealed partial class ThemeView
 {
     private const float CountSeconds = 0.8f;
 
-    public void Choose(ThemeElement theme)
-    {
-        if (theme.state == ThemeState.Unlock)
-        {
-            SetSelectItem(theme);
-        }
-    }
-
     public void Buy(ThemeElement theme)
     {
         if (!play_able)
@@ -70,7 +62,8 @@ internal sealed partial class ThemeView
         }
     }
 
-    private static void StartTimer(int seconds) =>
+    /// <summary>Starts the coin ad's cooldown, which tells the store and the ad-coins pop-up each second what is left.</summary>
+    public void StartTimer(int seconds) =>
         ThemeTimer.Instance.OnStart(seconds, left => EventMgr.Trigger(GEvent.RefreshADTimer, left));
 
     private void HandOver(ThemeElement bought)
@@ -91,21 +84,7 @@ internal sealed partial class ThemeView
         }
     }
 
-    private void SetSelectItem(ThemeElement theme)
-    {
-        if (Player.ThemeHintData.HasPoint(theme.id))
-        {
-            Player.ThemeHintData.RemovePointTheme(theme.id);
-            Player.SaveUserData();
-            if (ComeView == nameof(VersionThemeHintView))
-            {
-                TubixAnalytics.UseThemeFromNewThemeHint(Player.GetThemeBoosterName(theme.theme_type));
-            }
-        }
-
-        Wardrobe.Wear(theme);
-        _items[(int)theme.theme_type].RefreshCells();
-    }
+    private void SetSelectItem(ThemeElement theme) => theme.SetSelectItem(this, _items[(int)theme.theme_type].Themes);
 
     private void OnCoinAdClick()
     {
@@ -116,7 +95,8 @@ internal sealed partial class ThemeView
         }
     }
 
-    private void ThemeADReward()
+    /// <summary>Pays the coin ad's reward, flies the coins to the counter and starts the cooldown.</summary>
+    public void ThemeADReward()
     {
         play_able = false;
         var before = Player.Coins;
@@ -127,8 +107,9 @@ internal sealed partial class ThemeView
     }
 
     // Without a shop, coins are good for nothing but themes.
-    private void RefreshAdButton() =>
+    public void RefreshAdButton() =>
         _adButton.Node.SetActive(!ConfigMgr.IsTubixOne || Player.Coins < TableMgr.GetInstance().GetNeedCoin());
 
-    private void ShowCurrentCoins(int delta) => TweenHelper.Count(_coinArea.CoinText, Player.Coins - delta, Player.Coins, CountSeconds);
+    /// <summary>Counts the coin counter up or down to the balance, from what it was before a change of so many coins.</summary>
+    public void ShowCurrentCoins(int delta) => TweenHelper.Count(_coinArea.CoinText, Player.Coins - delta, Player.Coins, CountSeconds);
 }

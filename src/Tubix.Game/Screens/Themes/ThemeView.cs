@@ -26,8 +26,8 @@ internal sealed partial class ThemeView : BasePanel
     private readonly Subscriptions _subscriptions = new();
     private bool play_able;
 
-    // The hint pop-up that sent the player here, if one did.
-    private string ComeView = "";
+    /// <summary>The hint pop-up that sent the player here, if one did; else empty.</summary>
+    public string ComeView { get; private set; } = "";
 
     public override EUILayer Layer => EUILayer.Pop;
 
@@ -148,7 +148,8 @@ internal sealed partial class ThemeView : BasePanel
         Player.UnlockThemeState = UnlockThemeState.None;
     }
 
-    private void GuideToUnHintVersionTheme()
+    /// <summary>Leads to the newest theme that the player has not been shown yet, if there is one.</summary>
+    public void GuideToUnHintVersionTheme()
     {
         if (ThemeConfig.Instance.GetNeedHintVersionTheme() is { } theme)
         {

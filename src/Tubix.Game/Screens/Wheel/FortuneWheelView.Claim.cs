@@ -18,7 +18,7 @@ internal sealed partial class FortuneWheelView
     private Sequence? _claim;
     private bool _hasSentCoins;
 
-    private void ClaimAni()
+    public void ClaimAni()
     {
         (_firstOpen, _hasSentCoins) = (false, false);
         ChangeState(FortuneState.ClaimAni);

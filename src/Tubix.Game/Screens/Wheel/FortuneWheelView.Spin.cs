@@ -56,7 +56,8 @@ internal sealed partial class FortuneWheelView
         _ => true,
     };
 
-    private void ClaimFunc()
+    /// <summary>The spin button: spins, or shows off the prize of the last spin.</summary>
+    public void ClaimFunc()
     {
         switch (_fortuneState)
         {
@@ -95,7 +96,8 @@ internal sealed partial class FortuneWheelView
         AdOffer.RewardedOrInterstitial(ConfigMgr.LUCKYSPIN, () => DoWheelAni(index));
     }
 
-    private int GetRandomResult()
+    /// <summary>Draws the segment of the next spin.</summary>
+    public int GetRandomResult()
     {
         var weights = ConfigMgr.FortuneWheelConfig.probability;
         if (SegmentAt(Dice.Range(0, weights.Sum()), weights) is not { } index)
@@ -112,7 +114,8 @@ internal sealed partial class FortuneWheelView
         return Player.PlayFortuneWheelTimer == 0 ? WelcomeSegment : CanUse(WheelReward.All[index]) ? index : ConsolationSegment;
     }
 
-    private void DoWheelAni(int index)
+    /// <summary>Counts a spin and turns the wheel to a segment, whose prize is paid when it stops.</summary>
+    public void DoWheelAni(int index)
     {
         if (_fortuneState is not (FortuneState.Free or FortuneState.Spin))
         {

@@ -47,7 +47,7 @@ internal sealed partial class FortuneWheelView : BasePanel
         }
 
         _button.AddClickListener(ClaimFunc);
-        _closeButton.AddClickListener(Leave);
+        _closeButton.AddClickListener(Close);
     }
 
     protected override void OnShown()
@@ -92,7 +92,7 @@ internal sealed partial class FortuneWheelView : BasePanel
         _ => FortuneState.None,
     });
 
-    private void ChangeState(FortuneState state)
+    public void ChangeState(FortuneState state)
     {
         _fortuneState = state;
         switch (state)
@@ -135,7 +135,7 @@ internal sealed partial class FortuneWheelView : BasePanel
         RefreshTimer();
     }
 
-    private void RefreshTimer()
+    public void RefreshTimer()
     {
         var left = _openDate - Clock.LocalNow;
         _showTimer &= left > TimeSpan.Zero;
@@ -145,7 +145,8 @@ internal sealed partial class FortuneWheelView : BasePanel
         }
     }
 
-    private void NewDay()
+    /// <summary>A new day has given the wheel its spins again.</summary>
+    public void NewDay()
     {
         StartDay();
         if (_fortuneState is FortuneState.None or FortuneState.Spin)
@@ -158,13 +159,14 @@ internal sealed partial class FortuneWheelView : BasePanel
         }
     }
 
-    private void Leave()
+    /// <summary>The close button. It notes when the first wheel ever shown is closed without a spin.</summary>
+    public new void Close()
     {
         if (_firstOpen)
         {
             TubixAnalytics.OnFirstCloseSpinPop();
         }
 
-        Close();
+        base.Close();
     }
 }

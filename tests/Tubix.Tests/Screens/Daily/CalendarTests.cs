@@ -38,6 +38,7 @@ public sealed class CalendarTests
 
         game.Wait(2).Tap("DailyChallengeView/PlayBtn").WatchAd();
         Assert.Equal((E_GameMode.DailyChallenge, new DateTime(2026, 3, 9)), (game.Mode, game.Data.DailyChallengeDate));
+        Assert.Equal(new DateTime(2026, 3, 9), game.Data.curDateTime);
         Assert.Equal("daily_play", game.RewardedAds[^1]);
 
         game.Restart().Wait(1).Play().Tap("DailyChallengeBtn").Wait(0.5);

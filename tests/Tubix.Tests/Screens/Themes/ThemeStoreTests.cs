@@ -26,6 +26,24 @@ public sealed class ThemeStoreTests
     }
 
     [Fact]
+    public void A_theme_shows_itself_on_its_row_and_puts_itself_on()
+    {
+        using var game = InStore(level: 7).ScrollTo("TUBE_7");
+        var (theme, list) = (Theme("TUBE_7"), game.Find("ConduitPage").Get<ItemScroll>());
+        Assert.Same(game.Find("TUBE_7"), theme.transform);
+
+        game.Data.AddUnlockTheme(theme);
+        Assert.True(game.IsShowing("TUBE_7/BuyButton"), "The row shows the state as of the last look.");
+        theme.RefreshState();
+        theme.RefreshDisplay();
+        Assert.False(game.IsShowing("TUBE_7/BuyButton") || game.IsShowing("TUBE_7/Selected"));
+
+        theme.SetSelectItem(game.Find("ThemeView").Get<ThemeView>(), list.Themes);
+        var worn = ThemeConfig.Instance.GetConduitByID("TUBE_7")!.front_sprite.Path;
+        Assert.Equal((worn, true, false), (TubeArt(game), game.IsShowing("TUBE_7/Selected"), game.IsShowing("TUBE_1/Selected")));
+    }
+
+    [Fact]
     public void Only_an_owned_theme_is_chosen_by_a_tap()
     {
         using var game = InStore(level: 7).Tap("TopArea/Color").Wait(0.3);

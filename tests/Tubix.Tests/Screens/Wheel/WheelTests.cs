@@ -95,6 +95,22 @@ public sealed class WheelTests
         Assert.Equal(200, game.Restart(kill: true).Wait(1).Coins);
     }
 
+    [Fact]
+    public void A_turning_wheel_keeps_its_pop_up_and_pays_once_even_when_something_else_closes_it()
+    {
+        using var game = AtWheel(Rigged(GameSetup.Plain, segment: 0));
+        game.Tap("SpinBtn").Wait(1).TapAt(Player.CentreOf(game.Find("FortuneWheelView/CloseBtn")));
+        Assert.True(game.IsOpen(EUIPanel.FortuneWheelView), "The close button works during the turn.");
+
+        UIMgr.Instance.Close(EUIPanel.FortuneWheelView);
+        Assert.Equal((3, 0), (game.Data.FortuneWheelCount, game.Wait(1).Coins));
+        Assert.Equal(200, game.Wait(4).Coins);
+
+        Spin(game.Tap("FortuneBtn").Wait(1.2), withAd: true);
+        Assert.Equal((225, 2, 2), (game.Coins, game.Data.FortuneWheelCount, game.Data.PlayFortuneWheelTimer));
+        Assert.Equal(225, game.Restart(kill: true).Wait(1).Coins);
+    }
+
     [Theory]
     [InlineData(22.99f, 0)]
     [InlineData(23, 1)]
