@@ -56,7 +56,10 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         return _surface?.Canvas;
     }
 
-    public void Present()
+    /// <summary>False: after a swap, what the back buffer holds is undefined.</summary>
+    public bool KeepsPicture => false;
+
+    public void Present(ReadOnlySpan<SKRectI> changed)
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);
