@@ -105,10 +105,12 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_screen_with_moving_parts_draws_only_around_them_and_as_a_whole_picture_would()
+    [Theory]
+    [InlineData(false, 0.25)]
+    [InlineData(true, 1)]
+    public void A_screen_with_moving_parts_draws_only_around_them_and_as_a_whole_picture_would(bool isWon, double mostShare)
     {
-        using var game = TestGame.AtHome(level: 30);
+        using var game = isWon ? TestGame.AtLevel(30, GameSetup.Plain).Win() : TestGame.AtHome(level: 30);
         using var renderer = new Renderer(game.Runtime);
         using var window = new SKBitmap(HostSettings.Phone.Width, HostSettings.Phone.Height);
         using var canvas = new SKCanvas(window);
@@ -129,7 +131,7 @@ public sealed class DrawingTests : IDisposable
         using var wholeCanvas = new SKCanvas(whole);
         renderer.Draw(wholeCanvas);
         Assert.True(whole.GetPixelSpan().SequenceEqual(window.GetPixelSpan()));
-        Assert.InRange(drawn, 1, window.Width * window.Height * frames / 4);
+        Assert.InRange(drawn, 1, window.Width * window.Height * frames * mostShare);
     }
 
     [Theory]
