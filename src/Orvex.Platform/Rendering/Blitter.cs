@@ -96,14 +96,21 @@ internal sealed class Blitter : IDisposable
         var (x, y, paceX, paceY) = ((int)start.X, (int)start.Y, (int)pace.X, (int)pace.Y);
         var (lastX, lastY) = (((size.Width - 1) << FractionBits) - 1, ((size.Height - 1) << FractionBits) - 1);
         var pitch = size.Width * sizeof(uint);
+        if (source.Length < pitch * size.Height)
+        {
+            return;
+        }
+
+        // The clamps keep both pairs inside the bitmap, so the reads need no checks of their own.
+        ref var first = ref MemoryMarshal.GetReference(source);
         foreach (ref var pixel in row)
         {
             var (u, v) = (Math.Min(Math.Max(x, 0), lastX), Math.Min(Math.Max(y, 0), lastY));
             (x, y) = (x + paceX, y + paceY);
 
             // Two neighbouring pixels from each of two rows.
-            var at = ((v >> FractionBits) * pitch) + ((u >> FractionBits) * sizeof(uint));
-            var (upper, lower) = (MemoryMarshal.Read<ulong>(source[at..]), MemoryMarshal.Read<ulong>(source[(at + pitch)..]));
+            ref var at = ref Unsafe.Add(ref first, ((v >> FractionBits) * pitch) + ((u >> FractionBits) * sizeof(uint)));
+            var (upper, lower) = (Unsafe.ReadUnaligned<ulong>(ref at), Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref at, pitch)));
             if ((upper | lower) != 0)
             {
                 var pair = Mix(Widen(upper), Widen(lower), v);
