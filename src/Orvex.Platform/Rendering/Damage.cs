@@ -81,16 +81,26 @@ internal sealed class Damage
             }
         }
 
+        // Most of a new screen would only be measured to be drawn whole anyway.
+        if (_changed.Count > entries.Length * MostShare || IsMostOfViewport())
+        {
+            return false;
+        }
+
         Measure(entries, painter, canvas);
         (_drawn, _next) = (_next, _drawn);
+        return !IsMostOfViewport();
+    }
 
+    private bool IsMostOfViewport()
+    {
         long changed = 0;
         foreach (var area in _areas)
         {
             changed += (long)area.Width * area.Height;
         }
 
-        return changed <= MostShare * viewport.Width * viewport.Height;
+        return changed > MostShare * _viewport.Width * _viewport.Height;
     }
 
     private bool IsSameList(ReadOnlySpan<DisplayList.Entry> entries)
