@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Orvex.Platform.Rendering;
@@ -95,18 +96,25 @@ internal sealed class Blitter : IDisposable
         var (x, y, paceX, paceY) = ((int)start.X, (int)start.Y, (int)pace.X, (int)pace.Y);
         var (lastX, lastY) = (((size.Width - 1) << FractionBits) - 1, ((size.Height - 1) << FractionBits) - 1);
         var pitch = size.Width * sizeof(uint);
+        if (source.Length < pitch * size.Height)
+        {
+            return;
+        }
+
+        // The clamps keep both pairs inside the bitmap, so the reads need no checks of their own.
+        ref var first = ref MemoryMarshal.GetReference(source);
         foreach (ref var pixel in row)
         {
             var (u, v) = (Math.Min(Math.Max(x, 0), lastX), Math.Min(Math.Max(y, 0), lastY));
             (x, y) = (x + paceX, y + paceY);
 
             // Two neighbouring pixels from each of two rows.
-            var at = ((v >> FractionBits) * pitch) + ((u >> FractionBits) * sizeof(uint));
-            var (upper, lower) = (MemoryMarshal.Read<ulong>(source[at..]), MemoryMarshal.Read<ulong>(source[(at + pitch)..]));
+            ref var at = ref Unsafe.Add(ref first, ((v >> FractionBits) * pitch) + ((u >> FractionBits) * sizeof(uint)));
+            var (upper, lower) = (Unsafe.ReadUnaligned<ulong>(ref at), Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref at, pitch)));
             if ((upper | lower) != 0)
             {
                 var pair = Mix(Widen(upper), Widen(lower), v);
-                var sample = Mix(pair, Vector128.Shuffle(pair.AsUInt64(), Vector128.Create(1UL, 0)).AsUInt16(), u);
+                var sample = Mix(pair, Right(pair), u);
                 pixel = Over((sample * tint) >> ByteBits, Widen(pixel));
             }
         }
@@ -119,10 +127,25 @@ internal sealed class Blitter : IDisposable
     private static Vector128<ushort> Mix(Vector128<ushort> from, Vector128<ushort> to, int position) =>
         ((from << ByteBits) + ((to - from) * (byte)(position >> ByteBits)) + Vector128.Create<ushort>(FullWeight / 2)) >> ByteBits;
 
+    // The native build makes a general shuffle a call for each pixel where it can't prove the processor's support, so on x86 these
+    // take the SSE2 instructions that every such processor has.
+
+    /// <summary>The right-hand pixel of a pair, in the left-hand lanes.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> Right(Vector128<ushort> pair) => Sse2.IsSupported
+        ? Sse2.UnpackHigh(pair.AsUInt64(), pair.AsUInt64()).AsUInt16()
+        : Vector128.Shuffle(pair.AsUInt64(), Vector128.Create(1UL, 0)).AsUInt16();
+
+    /// <summary>The alpha of the pixel in the left-hand lanes, in each of them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> AlphaOf(Vector128<ushort> colour) => Sse2.IsSupported
+        ? Sse2.ShuffleLow(colour, 0b11_11_11_11)
+        : Vector128.Shuffle(colour, Vector128.Create<ushort>(3));
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static uint Over(Vector128<ushort> colour, Vector128<ushort> ground)
     {
-        var alpha = Vector128.Shuffle(colour, Vector128.Create<ushort>(3));
+        var alpha = AlphaOf(colour);
         var blend = colour + ((ground * (Vector128.Create(FullWeight) - alpha)) >> ByteBits);
         return Vector128.Narrow(blend, blend).AsUInt32().ToScalar();
     }

@@ -35,6 +35,12 @@ public abstract class Graphic : PassiveComponent, ITapTarget
 
     public Motion ColorTo(Color color, float duration) => Tween.To(() => Color, value => Color = value, color, duration).SetTarget(this);
 
+    /// <summary>Counts the changes to what the graphic draws, so that a renderer can tell whether it looks as it did.</summary>
+    internal int Version { get; private set; }
+
+    /// <summary>Asks for the graphic to be drawn again, as when its picture is to be sharpened.</summary>
+    internal void Touch() => Redraw();
+
     /// <summary>Notes the size at which a frame wants the graphic's picture, and returns the size that the frame before wanted.</summary>
     internal (int Width, int Height) TrackPixelSize((int Width, int Height) size, long frame)
     {
@@ -48,6 +54,8 @@ public abstract class Graphic : PassiveComponent, ITapTarget
     }
 
     internal void Paint(Painter painter) => Draw(painter);
+
+    private protected override void OnRedraw() => Version++;
 
     protected abstract void Draw(Painter painter);
 }

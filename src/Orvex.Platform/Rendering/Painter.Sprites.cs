@@ -111,12 +111,13 @@ public sealed partial class Painter
         DrawBitmap(bitmap, matrix, tint, Smooth);
         if (!isSharp)
         {
-            _graphic.Node.Stage.Invalidate();
+            _graphic.Touch();
         }
     }
 
     private void DrawBitmap(SKImage bitmap, Matrix3x2 matrix, Color tint, SKSamplingOptions sampling)
     {
+        Touch(new Rect(0, 0, bitmap.Width, bitmap.Height).Transform(matrix));
         var isCopy = sampling == Exact && tint.WithAlpha(1) == Color.White;
         if (isCopy || _placement.IsGrey || !_blitter.TryDraw(bitmap, matrix, tint.WithAlpha(tint.A * _placement.Alpha)))
         {

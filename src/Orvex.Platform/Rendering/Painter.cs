@@ -17,12 +17,16 @@ public sealed partial class Painter : IDisposable
     private Rect _viewport;
     private Rect _visible;
     private bool _isStill;
+    private Rect _drawn;
 
     internal Painter()
     {
     }
 
     internal BitmapCache Bitmaps { get; } = new();
+
+    /// <summary>The pixels that the last graphic painted may have touched, whatever the canvas's clip let through.</summary>
+    internal Rect Drawn => _drawn;
 
     /// <summary>Whether any of a rectangle can be seen, so that a graphic can skip work that nobody would see.</summary>
     public bool IsVisible(Rect rect) => rect.Transform(_toPixels).Overlaps(_visible);
@@ -42,6 +46,7 @@ public sealed partial class Painter : IDisposable
             ? SKShader.CreateLinearGradient(new(0, rect.Max.Y), new(0, rect.Y), [Shade(color), Shade(end)], SKShaderTileMode.Clamp)
             : null;
         Prepare(gradient is null ? Shade(color) : SKColors.White, _toPixels);
+        Touch(rect.Transform(_toPixels));
         _paint.Shader = gradient;
         _paint.IsAntialias = radius > 0 || !IsUpright(_toPixels);
         _canvas.DrawRoundRect(rect.ToSkia(), radius, radius, _paint);
@@ -51,6 +56,7 @@ public sealed partial class Painter : IDisposable
     public void StrokeRect(Rect rect, Color color, float width, float radius = 0)
     {
         Prepare(Shade(color), _toPixels, width);
+        Touch(rect.Transform(_toPixels));
         radius = Math.Max(radius - (width / 2), 0);
         _canvas.DrawRoundRect(rect.Grow(new Insets(-width / 2)).ToSkia(), radius, radius, _paint);
     }
@@ -84,7 +90,7 @@ public sealed partial class Painter : IDisposable
 
     internal void Paint(Graphic graphic, in Placement placement)
     {
-        (_graphic, _placement, _visible) = (graphic, placement, _viewport);
+        (_graphic, _placement, _visible, _drawn) = (graphic, placement, _viewport, default);
         _toPixels = placement.ToWorld * _worldToPixels;
         var saved = _canvas.Save();
         try
@@ -119,11 +125,23 @@ public sealed partial class Painter : IDisposable
         {
             var (blob, own) = layout.Blobs[i];
             Prepare(Shade(useOwnColors && own is { } tagged ? tagged.WithAlpha(tagged.A * color.A) : color), matrix, 2 * outline / scale);
+            var bounds = blob.Bounds;
+            Touch(new Rect(bounds.Left, bounds.Top, bounds.Width, bounds.Height).Grow(new Insets(outline / scale)).Transform(matrix));
             _canvas.DrawText(blob, 0, 0, _paint);
         }
     }
 
     private static bool IsUpright(Matrix3x2 matrix) => Math.Abs(matrix.M12) + Math.Abs(matrix.M21) < 1e-4 * Math.Abs(matrix.M11);
+
+    /// <summary>Notes pixels that a drawing may touch, with one more all round for smoothed edges.</summary>
+    private void Touch(Rect pixels)
+    {
+        var seen = pixels.Grow(new Insets(1)).Intersect(_visible);
+        if (seen.Width > 0 && seen.Height > 0)
+        {
+            _drawn = _drawn.Size == Vector2.Zero ? seen : _drawn.Union(seen);
+        }
+    }
 
     private void ClipPixels(Rect pixels)
     {

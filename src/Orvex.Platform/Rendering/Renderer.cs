@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Orvex.Platform.Scene;
 using SkiaSharp;
 
@@ -12,6 +13,9 @@ public sealed class Renderer(Runtime runtime) : IDisposable
 
     private readonly DisplayList _list = new(forDrawing: true);
     private readonly Painter _painter = new();
+    private readonly Damage _damage = new();
+    private readonly List<SKRectI> _changes = [];
+    private Frame _frame;
 
     // Skia uses the processor's wider instructions only once it has been told to look for them, which doubles its speed.
     static Renderer() => SKGraphics.Init();
@@ -25,35 +29,16 @@ public sealed class Renderer(Runtime runtime) : IDisposable
     }
 
     /// <summary>
-    /// Draws the stage. A picture whose size is changing is scaled from a bitmap that exists and sharpened a frame after it comes
-    /// to rest; <paramref name="still"/> makes everything sharp at once.
+    /// Draws the stage whole. A picture whose size is changing is scaled from a bitmap that exists and sharpened a frame after it
+    /// comes to rest; <paramref name="still"/> makes everything sharp at once. Returns the window's rectangle.
     /// </summary>
-    public void Draw(SKCanvas canvas, bool still = false)
-    {
-        var stage = runtime.Stage;
-        var entries = _list.Collect(stage);
-        stage.NeedsDrawing = false;
+    public ReadOnlySpan<SKRectI> Draw(SKCanvas canvas, bool still = false) => Draw(canvas, still, wholly: true);
 
-        var viewport = runtime.Display.Viewport;
-        if (viewport.Size != runtime.Display.WindowSize)
-        {
-            canvas.Clear(SKColors.Black);
-        }
-
-        var saved = canvas.Save();
-        canvas.ClipRect(viewport.ToSkia());
-        _painter.Begin(canvas, WorldToPixels(stage.Camera, viewport), viewport, still);
-        entries = WithoutHidden(entries);
-        Paint(canvas, entries);
-        if (_painter.Bitmaps.HasMissing)
-        {
-            _painter.Bitmaps.MakeMissing();
-            Paint(canvas, entries);
-        }
-
-        canvas.RestoreToCount(saved);
-        _painter.Bitmaps.EndFrame(budget: (long)(viewport.Width * viewport.Height) * sizeof(uint) * CachedScreens);
-    }
+    /// <summary>
+    /// Draws the stage onto a canvas that still holds the last picture that this renderer drew, only where that picture has changed.
+    /// Returns the rectangles of pixels that were drawn, none if nothing changed.
+    /// </summary>
+    public ReadOnlySpan<SKRectI> DrawChanges(SKCanvas canvas) => Draw(canvas, still: false, wholly: false);
 
     /// <summary>Reads the pictures below a folder of the resources in the background, so that no screen has to when it shows.</summary>
     public Task ReadAhead(string folder) =>
@@ -72,6 +57,46 @@ public sealed class Renderer(Runtime runtime) : IDisposable
             * Matrix3x2.CreateTranslation(viewport.Centre);
     }
 
+    private ReadOnlySpan<SKRectI> Draw(SKCanvas canvas, bool still, bool wholly)
+    {
+        var stage = runtime.Stage;
+        var entries = _list.Collect(stage);
+        stage.NeedsDrawing = false;
+
+        var (viewport, window) = (runtime.Display.Viewport, runtime.Display.WindowSize);
+        var frame = new Frame(WorldToPixels(stage.Camera, viewport), viewport, window, stage.Camera.Background);
+        wholly |= still || stage.NeedsWholePicture || frame != _frame;
+        (stage.NeedsWholePicture, _frame) = (false, frame);
+
+        if (wholly && viewport.Size != window)
+        {
+            canvas.Clear(SKColors.Black);
+        }
+
+        var saved = canvas.Save();
+        canvas.ClipRect(viewport.ToSkia());
+        _painter.Begin(canvas, frame.WorldToPixels, viewport, still);
+        entries = WithoutHidden(entries);
+        _changes.Clear();
+        if (wholly || !_damage.Find(entries, _painter, canvas, SKRectI.Ceiling(viewport.ToSkia(), outwards: true)))
+        {
+            PaintWhole(canvas, entries);
+            _changes.Add(SKRectI.Ceiling(SKRect.Create(window.X, window.Y), outwards: true));
+        }
+        else
+        {
+            foreach (var area in _damage.Areas)
+            {
+                PaintWithin(canvas, entries, area);
+                _changes.Add(area);
+            }
+        }
+
+        canvas.RestoreToCount(saved);
+        _painter.Bitmaps.EndFrame(budget: (long)(viewport.Width * viewport.Height) * sizeof(uint) * CachedScreens);
+        return CollectionsMarshal.AsSpan(_changes);
+    }
+
     private ReadOnlySpan<DisplayList.Entry> WithoutHidden(ReadOnlySpan<DisplayList.Entry> entries)
     {
         for (var i = entries.Length - 1; i > 0; i--)
@@ -85,12 +110,53 @@ public sealed class Renderer(Runtime runtime) : IDisposable
         return entries;
     }
 
-    private void Paint(SKCanvas canvas, ReadOnlySpan<DisplayList.Entry> entries)
+    private void PaintWhole(SKCanvas canvas, ReadOnlySpan<DisplayList.Entry> entries)
     {
-        canvas.Clear(runtime.Stage.Camera.Background.ToSkia());
-        foreach (var entry in entries)
+        Paint(canvas, entries);
+        if (_painter.Bitmaps.HasMissing)
         {
-            _painter.Paint((Graphic)entry.Target, entry.Placement);
+            _painter.Bitmaps.MakeMissing();
+            Paint(canvas, entries);
+        }
+
+        void Paint(SKCanvas canvas, ReadOnlySpan<DisplayList.Entry> entries)
+        {
+            _damage.Forget();
+            canvas.Clear(_frame.Background.ToSkia());
+            foreach (var entry in entries)
+            {
+                _painter.Paint((Graphic)entry.Target, entry.Placement);
+                _damage.Note(entry, _painter.Drawn);
+            }
         }
     }
+
+    // Only what may have touched the area is drawn again. The clip keeps everything else as it was, to the pixel.
+    private void PaintWithin(SKCanvas canvas, ReadOnlySpan<DisplayList.Entry> entries, SKRectI area)
+    {
+        var saved = canvas.Save();
+        canvas.ClipRect(area);
+        Paint(canvas, entries);
+        if (_painter.Bitmaps.HasMissing)
+        {
+            _painter.Bitmaps.MakeMissing();
+            Paint(canvas, entries);
+        }
+
+        canvas.RestoreToCount(saved);
+
+        void Paint(SKCanvas canvas, ReadOnlySpan<DisplayList.Entry> entries)
+        {
+            canvas.Clear(_frame.Background.ToSkia());
+            for (var i = 0; i < entries.Length; i++)
+            {
+                if (_damage.Touches(i, area))
+                {
+                    _painter.Paint((Graphic)entries[i].Target, entries[i].Placement);
+                }
+            }
+        }
+    }
+
+    private readonly record struct Frame(Matrix3x2 WorldToPixels, Rect Viewport, Vector2 Window, Color Background);
 }

@@ -150,10 +150,15 @@ public abstract class Component
 
     protected void Redraw()
     {
+        OnRedraw();
         if (IsShown)
         {
-            Node.Stage.Invalidate();
+            Node.Stage.MarkChanged();
         }
+    }
+
+    private protected virtual void OnRedraw()
+    {
     }
 
     /// <summary>Asks for a new layout pass, and with it a new picture.</summary>

@@ -27,6 +27,9 @@ public sealed class Stage
     /// <summary>Whether anything visible has changed since the last picture.</summary>
     public bool NeedsDrawing { get; internal set; } = true;
 
+    /// <summary>Whether the next picture must be drawn whole, rather than only where something changed.</summary>
+    internal bool NeedsWholePicture { get; set; } = true;
+
     internal RoutineScheduler Routines { get; } = new();
 
     public T Add<T>(T node) where T : Node => Root.Add(node);
@@ -46,9 +49,13 @@ public sealed class Stage
         return receivers.Count > 0;
     }
 
-    public void Invalidate() => NeedsDrawing = true;
+    /// <summary>Asks for the whole picture to be drawn again, as when the window has lost what it showed.</summary>
+    public void Invalidate() => NeedsDrawing = NeedsWholePicture = true;
 
     public void InvalidateLayout() => NeedsDrawing = _needsLayout = true;
+
+    /// <summary>Asks for a new picture because something in it changed. The renderer finds what, and draws only there.</summary>
+    internal void MarkChanged() => NeedsDrawing = true;
 
     /// <summary>Brings the layout up to date. The frame does this at its end; call it to read sizes sooner.</summary>
     public void UpdateLayout()

@@ -61,8 +61,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         if (_presenter.Begin((int)_display.WindowSize.X, (int)_display.WindowSize.Y) is { } canvas)
         {
-            _renderer.Draw(canvas);
-            _presenter.Present();
+            _presenter.Present(_presenter.KeepsPicture ? _renderer.DrawChanges(canvas) : _renderer.Draw(canvas));
         }
     }
 

@@ -5,7 +5,10 @@ using static SDL.SDL3;
 
 namespace Tubix.Desktop.Windowing;
 
-/// <summary>Draws with OpenGL.</summary>
+/// <summary>
+/// Draws with OpenGL, into a picture of its own on the GPU that lasts from frame to frame, so that only what changed need be drawn
+/// again. Presenting copies it to the window, whose back buffer holds nothing certain after a swap.
+/// </summary>
 internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : IPresenter
 {
     public const int StencilBits = 8;
@@ -17,6 +20,7 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
 
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
+    private SKSurface? _picture;
 
     /// <summary>False where there is certainly no GPU. Merely loading an emulated OpenGL costs more memory than the whole game.</summary>
     public static bool MayHaveGpu =>
@@ -51,15 +55,30 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
             DropSurface();
             _target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
             _surface = SKSurface.Create(skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            _picture = SKSurface.Create(skia, budgeted: true, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            KeepsPicture = false;
         }
 
-        return _surface?.Canvas;
+        return _picture?.Canvas;
     }
 
-    public void Present()
+    public bool KeepsPicture { get; private set; }
+
+    public void Present(ReadOnlySpan<SKRectI> changed)
     {
-        skia.Flush();
-        SDL_GL_SwapWindow(window);
+        if (_surface is null || _picture is null)
+        {
+            return;
+        }
+
+        if (changed.Length > 0 || !KeepsPicture)
+        {
+            _surface.Canvas.DrawSurface(_picture, 0, 0);
+            skia.Flush();
+            SDL_GL_SwapWindow(window);
+        }
+
+        KeepsPicture = true;
     }
 
     public void Dispose()
@@ -78,6 +97,7 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
 
     private void DropSurface()
     {
+        _picture?.Dispose();
         _surface?.Dispose();
         _target?.Dispose();
     }

@@ -10,6 +10,8 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
     private SKSurface? _surface;
     private (nint Pixels, int Width, int Height) _target;
 
+    public bool KeepsPicture { get; private set; }
+
     public SKCanvas? Begin(int width, int height)
     {
         var frame = SDL_GetWindowSurface(window);
@@ -20,7 +22,7 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
 
         if (_target != (frame->pixels, frame->w, frame->h))
         {
-            _target = (frame->pixels, frame->w, frame->h);
+            (_target, KeepsPicture) = ((frame->pixels, frame->w, frame->h), false);
             _surface?.Dispose();
             _surface = SKSurface.Create(
                 new SKImageInfo(frame->w, frame->h, ColorType(frame->format), SKAlphaType.Premul), frame->pixels, frame->pitch);
@@ -29,7 +31,17 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
         return _surface?.Canvas;
     }
 
-    public void Present() => SDL_UpdateWindowSurface(window);
+    public void Present(ReadOnlySpan<SKRectI> changed)
+    {
+        // SDL copies only these rectangles to the screen; the rest of the surface keeps what it showed.
+        var rects = stackalloc SDL_Rect[changed.Length];
+        for (var i = 0; i < changed.Length; i++)
+        {
+            rects[i] = new SDL_Rect { x = changed[i].Left, y = changed[i].Top, w = changed[i].Width, h = changed[i].Height };
+        }
+
+        KeepsPicture = changed.Length == 0 || SDL_UpdateWindowSurfaceRects(window, rects, changed.Length);
+    }
 
     public void Dispose() => _surface?.Dispose();
 

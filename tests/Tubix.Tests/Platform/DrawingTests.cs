@@ -59,6 +59,81 @@ public sealed class DrawingTests : IDisposable
         Assert.True(sharp.GetPixelSpan().SequenceEqual(window.GetPixelSpan()));
     }
 
+    [Fact]
+    public void Drawing_only_what_changed_leaves_the_pixels_of_a_whole_picture()
+    {
+        UiRect card, text, glow;
+        _host.Stage.Add(Make.Canvas("ui", 0,
+            Make.Box("ground", Color.Hex(0x224466)).Stretched(),
+            Make.Image("card", "art/ui/card").Sized(500, 300).At(-100, 200).Keep(out card),
+            Make.Caption("text", "Level 12", 70).At(-80, 210).Keep(out text),
+            Make.Box("glow", Color.Hex(0xFF8800).WithAlpha(0.6f), cornerRadius: 30).Sized(240, 160).At(150, -300).Keep(out glow)));
+        var ball = _host.Stage.Add(new Node("ball").With(new SpriteRenderer(Sprite.Load("art/balls/classic/1")) { SortingOrder = 5 }));
+        Action[] changes =
+        [
+            () => glow.LocalPosition += new Vector2(-137.3f, 291.7f),
+            () => ball.Rotation = 33,
+            () => (ball.LocalPosition, ball.LocalScale) = (new Vector2(-1.3f, 2.05f), new Vector2(1.7f, -1.2f)),
+            () => text.Get<Label>().Text = "Level 13",
+            () => card.Get<Image>().Color = new Color(1, 0.5f, 0.5f, 0.8f),
+            () => card.Get<Image>().SortingOrder = 1,
+            () => ball.SetActive(false),
+            () => glow.LocalScale = new Vector2(1.5f, 0.5f),
+            () => text.Destroy(),
+        ];
+
+        using var renderer = new Renderer(_host.Runtime);
+        using var window = new SKBitmap(540, 960);
+        using var whole = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(window);
+        using var wholeCanvas = new SKCanvas(whole);
+        renderer.Draw(canvas);
+        for (var step = 0; step < changes.Length; step++)
+        {
+            changes[step]();
+            var areas = 0;
+
+            // A picture that changed size is sharpened in the frame after.
+            for (var frame = 0; frame < 3 && _host.Frames().Stage.NeedsDrawing; frame++)
+            {
+                areas += renderer.DrawChanges(canvas).Length;
+            }
+
+            renderer.Draw(wholeCanvas);
+            Assert.True(areas > 0, $"Nothing was drawn after change {step}.");
+            Assert.True(whole.GetPixelSpan().SequenceEqual(window.GetPixelSpan()), $"The pictures differ after change {step}.");
+        }
+    }
+
+    [Theory]
+    [InlineData(false, 0.25)]
+    [InlineData(true, 1)]
+    public void A_screen_with_moving_parts_draws_only_around_them_and_as_a_whole_picture_would(bool isWon, double mostShare)
+    {
+        using var game = isWon ? TestGame.AtLevel(30, GameSetup.Plain).Win() : TestGame.AtHome(level: 30);
+        using var renderer = new Renderer(game.Runtime);
+        using var window = new SKBitmap(HostSettings.Phone.Width, HostSettings.Phone.Height);
+        using var canvas = new SKCanvas(window);
+        renderer.Draw(canvas);
+        var (drawn, frames) = (0L, 90);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            if (game.Frames().Stage.NeedsDrawing)
+            {
+                foreach (var area in renderer.DrawChanges(canvas))
+                {
+                    drawn += (long)area.Width * area.Height;
+                }
+            }
+        }
+
+        using var whole = new SKBitmap(window.Info);
+        using var wholeCanvas = new SKCanvas(whole);
+        renderer.Draw(wholeCanvas);
+        Assert.True(whole.GetPixelSpan().SequenceEqual(window.GetPixelSpan()));
+        Assert.InRange(drawn, 1, window.Width * window.Height * frames * mostShare);
+    }
+
     [Theory]
     [InlineData(30, 1.4f, 1.4f)]
     [InlineData(200, -0.7f, 0.5f)]

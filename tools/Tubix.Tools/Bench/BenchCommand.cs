@@ -11,6 +11,7 @@ internal static class BenchCommand
         ("frames", _ => FrameTime.Measure()),
         ("pop-ups", _ => PopUpTime.Measure()),
         ("rest", BoardAtRest.Measure),
+        ("idle", IdleScreens.Measure),
         ("peak", MemoryUse.MeasurePeak),
         ("growth", _ => MemoryUse.MeasureGrowth()),
     ];
@@ -22,7 +23,7 @@ internal static class BenchCommand
         executable.AcceptExistingOnly();
         only.AcceptOnlyFromAmong([.. Measurements.Select(measurement => measurement.Name)]);
 
-        Command command = new("bench", "Measures launch time, frame times, the cost of a board at rest, and memory.") { executable, only };
+        Command command = new("bench", "Measures launch time, frame times, the cost of each screen left alone, and memory.") { executable, only };
         command.SetAction(given => Run(given.GetValue(executable)!.FullName, given.GetValue(only) ?? []));
         return command;
     }

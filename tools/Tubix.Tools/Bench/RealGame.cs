@@ -20,10 +20,10 @@ internal sealed class RealGame : IDisposable
     private readonly TestGame _twin;
     private Process? _process;
 
-    public RealGame(VirtualScreen screen, string executable, int level)
+    public RealGame(VirtualScreen screen, string executable, int level, GameSetup? setup = null)
     {
         (_screen, _executable) = (screen, executable);
-        var setup = GameSetup.Plain.Disabling("music_config") with { Now = DateTimeOffset.Now };
+        setup = (setup ?? GameSetup.Plain).Disabling("music_config") with { Now = DateTimeOffset.Now };
         _twin = TestGame.AtHome(level, setup);
         _twin.Relaunch(whileClosed: () => CopySave(_twin.DataFolder, _folder.FullName));
         _twin.Wait(1);
@@ -38,6 +38,9 @@ internal sealed class RealGame : IDisposable
     }
 
     public Process Process => _process ?? throw new InvalidOperationException("The game is not running.");
+
+    /// <summary>The windowless twin, which knows what the real game shows.</summary>
+    public TestGame Twin => _twin;
 
     private string RemoteFile => Path.Combine(_folder.FullName, "remote.json");
 

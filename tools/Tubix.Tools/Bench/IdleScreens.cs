@@ -1,0 +1,84 @@
+using Tubix.Game.Foundation.Player;
+using Tubix.Testing;
+
+namespace Tubix.Tools.Bench;
+
+/// <summary>What each screen costs the real game while the player only looks at it, with whatever moves on it moving.</summary>
+internal static class IdleScreens
+{
+    private const double WatchSeconds = 10;
+    private const double EntranceSeconds = 2;
+    private const double SlideInSeconds = 0.6;
+    private const double WheelTurnSeconds = 3;
+    private const double MostPercentOfACore = 5;
+    private const double MostPercentForAPopUp = 15;
+    private const int Level = 50;
+
+    private static readonly GameSetup WithoutHand = GameSetup.Plain with { Profile = player => player.SetHintThemeHandAni() };
+
+    private static readonly GameSetup WithWheel = WithoutHand.With(
+        "luckyspin_config", """{"enable":true,"start":9,"times":[1,3],"probability":[0,0,0,0,0,0,0,1]}""");
+
+    private static readonly GameSetup WithLevelCoins = GameSetup.Plain with { Profile = WithoutHandAndWithCoins };
+
+    private static readonly (string Name, GameSetup Setup, Func<RealGame, RealGame> Reach, double Limit)[] Screens =
+    [
+        ("home, with the hand", GameSetup.Plain, game => game, MostPercentOfACore),
+        ("home", WithoutHand, game => game, MostPercentOfACore),
+        ("a level", WithoutHand, game => game.Tap("PlayBtn"), MostPercentOfACore),
+        ("level complete", WithoutHand, game => game.Tap("PlayBtn").Wait(SlideInSeconds).Solve(), MostPercentForAPopUp),
+        ("level coins", WithLevelCoins, game => game.Tap("PlayBtn").Wait(SlideInSeconds).Solve().Wait(3), MostPercentForAPopUp),
+        ("the wheel", WithWheel, game => game.Tap("PlayBtn").Wait(SlideInSeconds).Tap("FortuneBtn"), MostPercentForAPopUp),
+        ("the theme store", WithoutHand, game => game.Tap("ThemeBtn"), MostPercentForAPopUp),
+        ("the calendar", WithoutHand, game => game.Tap("PlayBtn").Wait(SlideInSeconds).Tap("DailyChallengeBtn"), MostPercentForAPopUp),
+        ("the shop", WithoutHand, game => game.Tap("StoreBtn"), MostPercentForAPopUp),
+        ("settings", WithoutHand, game => game.Tap("SettingBtn"), MostPercentForAPopUp),
+    ];
+
+    public static IEnumerable<Figure> Measure(string executable)
+    {
+        using var screen = new VirtualScreen();
+        var peak = 0.0;
+        foreach (var (name, setup, reach, limit) in Screens)
+        {
+            using var game = new RealGame(screen, executable, Level, setup);
+            reach(game.Launch().Wait(1)).Wait(EntranceSeconds);
+            var share = ShareOfACore(game, WatchSeconds);
+            peak = Math.Max(peak, PeakMebibytes(game));
+            yield return new Figure($"Left alone: {name}", share, "%", limit, $"of a core over {WatchSeconds} s");
+        }
+
+        using (var game = new RealGame(screen, executable, Level, WithWheel))
+        {
+            game.Launch().Wait(1).Tap("PlayBtn").Wait(SlideInSeconds);
+            const double Turning = WheelTurnSeconds - SlideInSeconds;
+            var (turning, after) = (ShareOfACore(game, Turning), ShareOfACore(game, WatchSeconds - Turning));
+            var share = ((turning * Turning) + (after * (WatchSeconds - Turning))) / WatchSeconds;
+            yield return new Figure(
+                "Left alone: a level, with the wheel hint", share, "%", MostPercentOfACore, $"{turning:0.#}% while the wheel turns");
+            peak = Math.Max(peak, PeakMebibytes(game));
+        }
+
+        yield return new Figure("Left alone: peak memory of any of these", peak, "MiB");
+    }
+
+    private static void WithoutHandAndWithCoins(GData player)
+    {
+        player.SetHintThemeHandAni();
+        player.CheatAddCoinProgess();
+    }
+
+    private static double ShareOfACore(RealGame game, double seconds)
+    {
+        game.Process.Refresh();
+        var before = game.Process.TotalProcessorTime;
+        game.Wait(seconds).Process.Refresh();
+        return 100 * (game.Process.TotalProcessorTime - before).TotalSeconds / seconds;
+    }
+
+    private static double PeakMebibytes(RealGame game)
+    {
+        game.Process.Refresh();
+        return game.Process.PeakWorkingSet64 / (double)(1 << 20);
+    }
+}
