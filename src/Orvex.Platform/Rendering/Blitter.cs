@@ -21,7 +21,11 @@ internal sealed class Blitter : IDisposable
 
     private readonly SKPixmap _source = new();
     private readonly SKPixmap _target = new();
+    private readonly ConditionalWeakTable<SKImage, Coverage> _coverages = [];
     private SKCanvas? _canvas;
+
+    /// <summary>Whether a white bitmap is read from its alpha alone, which draws the same pixels sooner.</summary>
+    internal bool ReadsWhiteAsAlpha { get; init; } = true;
 
     public void Begin(SKCanvas canvas) =>
         _canvas = canvas.Surface?.PeekPixels(_target) == true && _target.ColorType == SKImageInfo.PlatformColorType ? canvas : null;
@@ -37,7 +41,8 @@ internal sealed class Blitter : IDisposable
         if (Matrix3x2.Invert(toPixels, out var toBitmap))
         {
             var area = SKRectI.Ceiling(new Rect(0, 0, _source.Width, _source.Height).Transform(toPixels).ToSkia(), outwards: true);
-            Draw(SKRectI.Intersect(area, _canvas.DeviceClipBounds), toBitmap, Weights(tint));
+            var alpha = ReadsWhiteAsAlpha ? _coverages.GetValue(bitmap, _ => Coverage.Of(_source)).Alpha : null;
+            Draw(SKRectI.Intersect(area, _canvas.DeviceClipBounds), toBitmap, Weights(tint), alpha);
         }
 
         return true;
@@ -70,7 +75,7 @@ internal sealed class Blitter : IDisposable
         return (Math.Max(steps.From, Math.Min(enters, leaves)), Math.Min(steps.To, Math.Max(enters, leaves)));
     }
 
-    private void Draw(SKRectI area, Matrix3x2 toBitmap, Vector128<ushort> tint)
+    private void Draw(SKRectI area, Matrix3x2 toBitmap, Vector128<ushort> tint, byte[]? alpha)
     {
         var source = _source.GetPixelSpan();
         var target = _target.GetPixelSpan();
@@ -85,7 +90,15 @@ internal sealed class Blitter : IDisposable
             if (from < to)
             {
                 var row = MemoryMarshal.Cast<byte, uint>(target[(y * targetPitch)..])[from..to];
-                DrawRow(row, source, size, (start + (pace * from) - half) * One, pace * One, tint);
+                var (first, step) = ((start + (pace * from) - half) * One, pace * One);
+                if (alpha is null)
+                {
+                    DrawRow(row, source, size, first, step, tint);
+                }
+                else
+                {
+                    DrawWhiteRow(row, alpha, size, first, step, tint);
+                }
             }
         }
     }
@@ -120,6 +133,104 @@ internal sealed class Blitter : IDisposable
         }
     }
 
+    // The same arithmetic as above on one channel, which for white stands for all four: four pixels at a time, the rest one by one.
+    private static void DrawWhiteRow(
+        Span<uint> row, ReadOnlySpan<byte> alpha, SKSizeI size, Vector2 start, Vector2 pace, Vector128<ushort> tint)
+    {
+        var (x, y, paceX, paceY) = ((int)start.X, (int)start.Y, (int)pace.X, (int)pace.Y);
+        var (lastX, lastY) = (((size.Width - 1) << FractionBits) - 1, ((size.Height - 1) << FractionBits) - 1);
+        var pitch = size.Width;
+        if (alpha.Length < pitch * size.Height)
+        {
+            return;
+        }
+
+        ref var first = ref MemoryMarshal.GetReference(alpha);
+        var done = Sse2.IsSupported ? DrawWhiteFours(row, ref first, pitch, (x, y), (paceX, paceY), (lastX, lastY), tint) : 0;
+        (x, y) = (x + (done * paceX), y + (done * paceY));
+        foreach (ref var pixel in row[done..])
+        {
+            var (u, v) = (Math.Min(Math.Max(x, 0), lastX), Math.Min(Math.Max(y, 0), lastY));
+            (x, y) = (x + paceX, y + paceY);
+
+            ref var at = ref Unsafe.Add(ref first, ((v >> FractionBits) * pitch) + (u >> FractionBits));
+            var (upper, lower) = (Unsafe.ReadUnaligned<ushort>(ref at), Unsafe.ReadUnaligned<ushort>(ref Unsafe.Add(ref at, pitch)));
+            if ((upper | lower) != 0)
+            {
+                var down = (v >> ByteBits) & byte.MaxValue;
+                var (left, right) = (Mix(upper & byte.MaxValue, lower & byte.MaxValue, down), Mix(upper >> ByteBits, lower >> ByteBits, down));
+                var sample = Mix(left, right, (u >> ByteBits) & byte.MaxValue);
+                pixel = Over((Vector128.Create((ushort)sample) * tint) >> ByteBits, Widen(pixel));
+            }
+        }
+
+        static int Mix(int from, int to, int weight) => ((from * (FullWeight - weight)) + (to * weight) + (FullWeight / 2)) >> ByteBits;
+    }
+
+    /// <summary>
+    /// Draws whole groups of four pixels and returns how many pixels that was. Each weighted sum of two neighbours is a single
+    /// multiply-add of 16-bit pairs, which also finds where in the bitmap each pixel reads.
+    /// </summary>
+    private static int DrawWhiteFours(
+        Span<uint> row, ref byte first, int pitch, (int X, int Y) at, (int X, int Y) pace, (int X, int Y) last, Vector128<ushort> tint)
+    {
+        var (xs, ys) = (Vector128.Create(at.X, at.X + pace.X, at.X + (2 * pace.X), at.X + (3 * pace.X)),
+            Vector128.Create(at.Y, at.Y + pace.Y, at.Y + (2 * pace.Y), at.Y + (3 * pace.Y)));
+        var (paces, lastXs, lastYs) = ((Vector128.Create(4 * pace.X), Vector128.Create(4 * pace.Y)), Vector128.Create(last.X), Vector128.Create(last.Y));
+        var strides = Vector128.Create(1 | (pitch << 16)).AsInt16();
+        var (byteMask, full, half) = (Vector128.Create<int>(byte.MaxValue), Vector128.Create<int>(FullWeight), Vector128.Create(FullWeight / 2));
+        ref var target = ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(row));
+        var fours = row.Length & ~3;
+        for (var i = 0; i < fours; i += 4)
+        {
+            var (u, v) = (Vector128.Min(Vector128.Max(xs, Vector128<int>.Zero), lastXs), Vector128.Min(Vector128.Max(ys, Vector128<int>.Zero), lastYs));
+            (xs, ys) = (xs + paces.Item1, ys + paces.Item2);
+
+            // Column and row as a pair of 16-bit numbers, which one multiply-add turns into an offset.
+            var offsets = Sse2.MultiplyAddAdjacent(((u >> FractionBits) | (v & Vector128.Create(~0xFFFF))).AsInt16(), strides).AsUInt64();
+            var (low, high) = (offsets.ToScalar(), Sse2.UnpackHigh(offsets, offsets).ToScalar());
+            var (upper, lower) = (Pairs(ref first, low, high), Pairs(ref Unsafe.Add(ref first, pitch), low, high));
+            if ((upper | lower) == 0)
+            {
+                continue;
+            }
+
+            var (ups, downs) = (Widen(upper).AsInt16(), Widen(lower).AsInt16());
+            var (across, down) = ((u >> ByteBits) & byteMask, (v >> ByteBits) & byteMask);
+            var (acrossWeights, downWeights) = (((full - across) | (across << 16)).AsInt16(), (full - down) | (down << 16));
+            var leftRight = Sse2.PackSignedSaturate(
+                (Sse2.MultiplyAddAdjacent(Sse2.UnpackLow(ups, downs), Sse2.UnpackLow(downWeights, downWeights).AsInt16()) + half) >> ByteBits,
+                (Sse2.MultiplyAddAdjacent(Sse2.UnpackHigh(ups, downs), Sse2.UnpackHigh(downWeights, downWeights).AsInt16()) + half) >> ByteBits);
+            var samples = (Sse2.MultiplyAddAdjacent(leftRight, acrossWeights) + half) >> ByteBits;
+
+            // Each sample in the four lanes of its pixel, two pixels to a vector, as the destination widens.
+            var each = Sse2.PackSignedSaturate(samples, samples).AsUInt16();
+            var twice = Sse2.UnpackLow(each, each).AsUInt32();
+            ref var pixels = ref Unsafe.Add(ref target, i * sizeof(uint));
+            var ground = Unsafe.ReadUnaligned<Vector128<byte>>(ref pixels);
+            var firstTwo = Blend((Sse2.UnpackLow(twice, twice).AsUInt16() * tint) >> ByteBits, Sse2.UnpackLow(ground, Vector128<byte>.Zero).AsUInt16());
+            var lastTwo = Blend((Sse2.UnpackHigh(twice, twice).AsUInt16() * tint) >> ByteBits, Sse2.UnpackHigh(ground, Vector128<byte>.Zero).AsUInt16());
+            Unsafe.WriteUnaligned(ref pixels, Sse2.PackUnsignedSaturate(firstTwo.AsInt16(), lastTwo.AsInt16()));
+        }
+
+        return fours;
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static ulong Pairs(ref byte first, ulong low, ulong high) =>
+            Unsafe.ReadUnaligned<ushort>(ref Unsafe.Add(ref first, (int)low))
+            | ((ulong)Unsafe.ReadUnaligned<ushort>(ref Unsafe.Add(ref first, (int)(low >> 32))) << 16)
+            | ((ulong)Unsafe.ReadUnaligned<ushort>(ref Unsafe.Add(ref first, (int)high)) << 32)
+            | ((ulong)Unsafe.ReadUnaligned<ushort>(ref Unsafe.Add(ref first, (int)(high >> 32))) << 48);
+
+        // Over for two pixels; no channel passes 255, so saturating as it narrows changes nothing.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static Vector128<ushort> Blend(Vector128<ushort> colour, Vector128<ushort> ground)
+        {
+            var alpha = Sse2.ShuffleHigh(Sse2.ShuffleLow(colour, 0b11_11_11_11), 0b11_11_11_11);
+            return colour + ((ground * (Vector128.Create(FullWeight) - alpha)) >> ByteBits);
+        }
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<ushort> Widen(ulong pixels) => Vector128.WidenLower(Vector128.CreateScalar(pixels).AsByte());
 
@@ -149,4 +260,37 @@ internal sealed class Blitter : IDisposable
         var blend = colour + ((ground * (Vector128.Create(FullWeight) - alpha)) >> ByteBits);
         return Vector128.Narrow(blend, blend).AsUInt32().ToScalar();
     }
+
+    /// <summary>The alpha of each pixel of a bitmap that is white throughout, as it mostly is when drawn in a tint; or nothing.</summary>
+    private sealed class Coverage(byte[]? alpha)
+    {
+        private static readonly Coverage None = new(null);
+
+        public byte[]? Alpha => alpha;
+
+        public static Coverage Of(SKPixmap bitmap)
+        {
+            var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+            if (bitmap.RowBytes != bitmap.Width * sizeof(uint) || pixels.Length < bitmap.Width * bitmap.Height)
+            {
+                return None;
+            }
+
+            var alpha = new byte[bitmap.Width * bitmap.Height];
+            for (var i = 0; i < alpha.Length; i++)
+            {
+                // Premultiplied, white is the alpha in every channel.
+                var pixel = pixels[i];
+                if (pixel != (pixel >> 24) * 0x01010101u)
+                {
+                    return None;
+                }
+
+                alpha[i] = (byte)(pixel >> 24);
+            }
+
+            return new Coverage(alpha);
+        }
+    }
 }
+

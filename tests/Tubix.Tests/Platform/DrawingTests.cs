@@ -171,6 +171,36 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("art/ui/rays", 550, 13, 1, 1)]
+    [InlineData("art/ui/rays", 37, 200, -0.7f, 1.3f)]
+    [InlineData("art/effects/spark", 43, 91, 2.5f, 2.5f)]
+    [InlineData("art/ui/glow", 121, 0, 1, 1)]
+    public void A_white_bitmap_read_from_its_alpha_draws_the_same_pixels(string art, int side, float degrees, float scaleX, float scaleY)
+    {
+        using var renderer = new Renderer(_host.Runtime);
+        var bitmap = renderer.Rasterise(Sprite.Load(art), side)!;
+        var matrix = Matrix3x2.CreateTranslation(-side / 2f, -side / 2f) * Matrix3x2.CreateScale(scaleX, scaleY)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(270.3f, 300.7f);
+
+        foreach (var tint in (Color[])[Color.White.WithAlpha(0.55f), new Color(1, 0.2f, 0.1f, 1), new Color(0.3f, 0.9f, 0.5f, 0.8f)])
+        {
+            var (fast, plain) = (Picture(readsWhiteAsAlpha: true), Picture(readsWhiteAsAlpha: false));
+            Assert.True(fast.AsSpan().SequenceEqual(plain), $"{art} in {tint} differs.");
+            Assert.True(fast.Chunk(4).Count(pixel => pixel[1] != 60) > side, $"{art} drew next to nothing.");
+
+            byte[] Picture(bool readsWhiteAsAlpha)
+            {
+                using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+                surface.Canvas.Clear(new SKColor(30, 60, 200));
+                using var blitter = new Blitter { ReadsWhiteAsAlpha = readsWhiteAsAlpha };
+                blitter.Begin(surface.Canvas);
+                Assert.True(blitter.TryDraw(bitmap, matrix, tint));
+                return surface.PeekPixels().GetPixelSpan().ToArray();
+            }
+        }
+    }
+
     [Fact]
     public void Every_packaged_picture_draws_something()
     {

@@ -1,4 +1,5 @@
 using Tubix.Game.Foundation.Player;
+using Tubix.Game.Foundation.Utilities;
 using Tubix.Testing;
 
 namespace Tubix.Tools.Bench;
@@ -16,6 +17,9 @@ internal static class IdleScreens
 
     private static readonly GameSetup WithoutHand = GameSetup.Plain with { Profile = player => player.SetHintThemeHandAni() };
 
+    // A player at this level has been asked for a rating already, and won't be again for a while.
+    private static readonly GameSetup WithoutHandOrRating = GameSetup.Plain with { Profile = WithoutHandAndAskedForRating };
+
     private static readonly GameSetup WithWheel = WithoutHand.With(
         "luckyspin_config", """{"enable":true,"start":9,"times":[1,3],"probability":[0,0,0,0,0,0,0,1]}""");
 
@@ -26,7 +30,8 @@ internal static class IdleScreens
         ("home, with the hand", GameSetup.Plain, game => game, MostPercentOfACore),
         ("home", WithoutHand, game => game, MostPercentOfACore),
         ("a level", WithoutHand, game => game.Tap("PlayBtn"), MostPercentOfACore),
-        ("level complete", WithoutHand, game => game.Tap("PlayBtn").Wait(SlideInSeconds).Solve(), MostPercentForAPopUp),
+        ("level complete", WithoutHandOrRating, game => game.Tap("PlayBtn").Wait(SlideInSeconds).Solve(), MostPercentForAPopUp),
+        ("the rating prompt over level complete", WithoutHand, game => game.Tap("PlayBtn").Wait(SlideInSeconds).Solve(), MostPercentForAPopUp),
         ("level coins", WithLevelCoins, game => game.Tap("PlayBtn").Wait(SlideInSeconds).Solve().Wait(3), MostPercentForAPopUp),
         ("the wheel", WithWheel, game => game.Tap("PlayBtn").Wait(SlideInSeconds).Tap("FortuneBtn"), MostPercentForAPopUp),
         ("the theme store", WithoutHand, game => game.Tap("ThemeBtn"), MostPercentForAPopUp),
@@ -64,8 +69,14 @@ internal static class IdleScreens
 
     private static void WithoutHandAndWithCoins(GData player)
     {
-        player.SetHintThemeHandAni();
+        WithoutHandAndAskedForRating(player);
         player.CheatAddCoinProgess();
+    }
+
+    private static void WithoutHandAndAskedForRating(GData player)
+    {
+        player.SetHintThemeHandAni();
+        (player.HasShowRate, player.LastPopRateGameTime) = (true, TimeUtility.GetCurrentTime());
     }
 
     private static double ShareOfACore(RealGame game, double seconds)
