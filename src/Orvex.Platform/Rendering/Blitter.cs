@@ -30,9 +30,13 @@ internal sealed class Blitter : IDisposable
     public void Begin(SKCanvas canvas) =>
         _canvas = canvas.Surface?.PeekPixels(_target) == true && _target.ColorType == SKImageInfo.PlatformColorType ? canvas : null;
 
-    /// <summary>False, with nothing drawn, if the canvas is on the GPU or in another pixel format, or the bitmap is a mere line.</summary>
-    public bool TryDraw(SKImage bitmap, Matrix3x2 toPixels, Color tint)
+    /// <summary>
+    /// False, with nothing drawn, if the canvas is on the GPU or in another pixel format, or the bitmap is a mere line. Otherwise
+    /// <paramref name="reach"/> holds the pixels that the bitmap may touch, which for a turned one can be well within its corners.
+    /// </summary>
+    public bool TryDraw(SKImage bitmap, Matrix3x2 toPixels, Color tint, out Rect reach)
     {
+        reach = default;
         if (_canvas is null || !bitmap.PeekPixels(_source) || _source is not { Width: > 1, Height: > 1 })
         {
             return false;
@@ -40,9 +44,12 @@ internal sealed class Blitter : IDisposable
 
         if (Matrix3x2.Invert(toPixels, out var toBitmap))
         {
-            var area = SKRectI.Ceiling(new Rect(0, 0, _source.Width, _source.Height).Transform(toPixels).ToSkia(), outwards: true);
-            var alpha = ReadsWhiteAsAlpha ? _coverages.GetValue(bitmap, _ => Coverage.Of(_source)).Alpha : null;
-            Draw(SKRectI.Intersect(area, _canvas.DeviceClipBounds), toBitmap, Weights(tint), alpha);
+            var coverage = _coverages.GetValue(bitmap, _ => Coverage.Of(_source));
+            var size = new Vector2(_source.Width, _source.Height);
+            var round = coverage.Reach * 2 * new Vector2(float.Hypot(toPixels.M11, toPixels.M21), float.Hypot(toPixels.M12, toPixels.M22));
+            reach = new Rect(Vector2.Zero, size).Transform(toPixels).Intersect(Rect.Around(Vector2.Transform(size / 2, toPixels), round));
+            var area = SKRectI.Ceiling(reach.ToSkia(), outwards: true);
+            Draw(SKRectI.Intersect(area, _canvas.DeviceClipBounds), toBitmap, Weights(tint), ReadsWhiteAsAlpha ? coverage.Alpha : null);
         }
 
         return true;
@@ -261,36 +268,43 @@ internal sealed class Blitter : IDisposable
         return Vector128.Narrow(blend, blend).AsUInt32().ToScalar();
     }
 
-    /// <summary>The alpha of each pixel of a bitmap that is white throughout, as it mostly is when drawn in a tint; or nothing.</summary>
-    private sealed class Coverage(byte[]? alpha)
+    /// <summary>
+    /// How far from its centre a bitmap's pixels reach, with the neighbour that smoothing reads; and, if it is white throughout, as
+    /// it mostly is when drawn in a tint, the alpha of each pixel.
+    /// </summary>
+    private sealed class Coverage(float reach, byte[]? alpha)
     {
-        private static readonly Coverage None = new(null);
+        public float Reach => reach;
 
         public byte[]? Alpha => alpha;
 
         public static Coverage Of(SKPixmap bitmap)
         {
+            var (width, height, pitch) = (bitmap.Width, bitmap.Height, bitmap.RowBytes / sizeof(uint));
             var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-            if (bitmap.RowBytes != bitmap.Width * sizeof(uint) || pixels.Length < bitmap.Width * bitmap.Height)
+            var alpha = pitch == width ? new byte[width * height] : null;
+            var (centre, reach) = (new Vector2(width, height) / 2, 0f);
+            for (var y = 0; y < height && pixels.Length >= (y * pitch) + width; y++)
             {
-                return None;
-            }
-
-            var alpha = new byte[bitmap.Width * bitmap.Height];
-            for (var i = 0; i < alpha.Length; i++)
-            {
-                // Premultiplied, white is the alpha in every channel.
-                var pixel = pixels[i];
-                if (pixel != (pixel >> 24) * 0x01010101u)
+                var row = pixels.Slice(y * pitch, width);
+                if (row.IndexOfAnyExcept(0u) is var first and >= 0)
                 {
-                    return None;
+                    reach = Math.Max(reach, Math.Max(Farthest(first, y), Farthest(row.LastIndexOfAnyExcept(0u), y)));
                 }
 
-                alpha[i] = (byte)(pixel >> 24);
+                for (var x = 0; alpha is not null && x < width; x++)
+                {
+                    // Premultiplied, white is the alpha in every channel.
+                    var pixel = row[x];
+                    alpha = pixel == (pixel >> 24) * 0x01010101u ? alpha : null;
+                    alpha?[(y * width) + x] = (byte)(pixel >> 24);
+                }
             }
 
-            return new Coverage(alpha);
+            return new Coverage(reach + 1, alpha);
+
+            float Farthest(int x, int y) =>
+                new Vector2(Math.Max(Math.Abs(x - centre.X), Math.Abs(x + 1 - centre.X)), Math.Max(Math.Abs(y - centre.Y), Math.Abs(y + 1 - centre.Y))).Length();
         }
     }
 }
-

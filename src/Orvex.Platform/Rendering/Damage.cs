@@ -27,6 +27,9 @@ internal sealed class Damage
     /// <summary>The rectangles of pixels that differ, which never overlap.</summary>
     public ReadOnlySpan<SKRectI> Areas => CollectionsMarshal.AsSpan(_areas);
 
+    /// <summary>How many graphics from the bottom of the list that <see cref="Find"/> was given look as they did in the last picture.</summary>
+    public int Steady { get; private set; }
+
     /// <summary>Starts a picture that is drawn whole; <see cref="Note"/> then tells what each graphic drew.</summary>
     public void Forget() => _drawn.Clear();
 
@@ -45,6 +48,12 @@ internal sealed class Damage
         _areas.Clear();
         _next.Clear();
         _changed.Clear();
+        Steady = 0;
+        while (Steady < Math.Min(entries.Length, _drawn.Count) && _drawn[Steady].Looks(Drawn.Of(entries[Steady], default)))
+        {
+            Steady++;
+        }
+
         var isSameList = IsSameList(entries);
         for (var (i, last) = (0, -1); i < entries.Length; i++)
         {

@@ -117,13 +117,16 @@ public sealed partial class Painter
 
     private void DrawBitmap(SKImage bitmap, Matrix3x2 matrix, Color tint, SKSamplingOptions sampling)
     {
-        Touch(new Rect(0, 0, bitmap.Width, bitmap.Height).Transform(matrix));
         var isCopy = sampling == Exact && tint.WithAlpha(1) == Color.White;
-        if (isCopy || _placement.IsGrey || !_blitter.TryDraw(bitmap, matrix, tint.WithAlpha(tint.A * _placement.Alpha)))
+        if (!isCopy && !_placement.IsGrey && _blitter.TryDraw(bitmap, matrix, tint.WithAlpha(tint.A * _placement.Alpha), out var reach))
         {
-            PrepareTinted(tint, matrix);
-            _canvas.DrawImage(bitmap, 0, 0, sampling, _paint);
+            Touch(reach);
+            return;
         }
+
+        Touch(new Rect(0, 0, bitmap.Width, bitmap.Height).Transform(matrix));
+        PrepareTinted(tint, matrix);
+        _canvas.DrawImage(bitmap, 0, 0, sampling, _paint);
     }
 
     private SKImage? BitmapFor(BitmapRecipe recipe, Vector2 size, (int Width, int Height) wanted)

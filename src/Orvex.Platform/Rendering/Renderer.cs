@@ -14,6 +14,7 @@ public sealed class Renderer(Runtime runtime) : IDisposable
     private readonly DisplayList _list = new(forDrawing: true);
     private readonly Painter _painter = new();
     private readonly Damage _damage = new();
+    private readonly Underlay _underlay = new();
     private readonly List<SKRectI> _changes = [];
     private Frame _frame;
 
@@ -47,7 +48,11 @@ public sealed class Renderer(Runtime runtime) : IDisposable
     /// <summary>A picture as a square bitmap, which the caller disposes of.</summary>
     public SKImage? Rasterise(Sprite sprite, int side) => _painter.Bitmaps.Rasteriser.Rasterise(new BitmapRecipe(sprite), (side, side));
 
-    public void Dispose() => _painter.Dispose();
+    public void Dispose()
+    {
+        _underlay.Dispose();
+        _painter.Dispose();
+    }
 
     private static Matrix3x2 WorldToPixels(Camera camera, Rect viewport)
     {
@@ -78,7 +83,9 @@ public sealed class Renderer(Runtime runtime) : IDisposable
         _painter.Begin(canvas, frame.WorldToPixels, viewport, still);
         entries = WithoutHidden(entries);
         _changes.Clear();
-        if (wholly || !_damage.Find(entries, _painter, canvas, SKRectI.Ceiling(viewport.ToSkia(), outwards: true)))
+        var isChange = !wholly && _damage.Find(entries, _painter, canvas, SKRectI.Ceiling(viewport.ToSkia(), outwards: true));
+        FollowUnderlay(canvas, entries, wholly ? 0 : _damage.Steady);
+        if (!isChange)
         {
             PaintWhole(canvas, entries);
             _changes.Add(SKRectI.Ceiling(SKRect.Create(window.X, window.Y), outwards: true));
@@ -122,11 +129,73 @@ public sealed class Renderer(Runtime runtime) : IDisposable
         void Paint(SKCanvas canvas, ReadOnlySpan<DisplayList.Entry> entries)
         {
             _damage.Forget();
+            var under = Under(canvas);
+            for (var i = 0; i < entries.Length; i++)
+            {
+                if (i < under)
+                {
+                    _damage.Note(entries[i], _underlay.Drawn[i]);
+                    continue;
+                }
+
+                _painter.Paint((Graphic)entries[i].Target, entries[i].Placement);
+                _damage.Note(entries[i], _painter.Drawn);
+            }
+        }
+    }
+
+    // Copies the graphics that the underlay holds, or clears the canvas for them; returns how many that was.
+    private int Under(SKCanvas canvas)
+    {
+        if (_underlay.Count == 0)
+        {
             canvas.Clear(_frame.Background.ToSkia());
+        }
+        else
+        {
+            _underlay.CopyTo(canvas);
+        }
+
+        return _underlay.Count;
+    }
+
+    // Pictures the steady graphics once they have stayed as they were for a while, for a surface in memory only: on the GPU, drawing
+    // them is as quick as copying them.
+    private void FollowUnderlay(SKCanvas canvas, ReadOnlySpan<DisplayList.Entry> entries, int steady)
+    {
+        if (!_underlay.Follow(steady) || canvas.Surface is null || canvas.Context is not null)
+        {
+            return;
+        }
+
+        var window = runtime.Display.WindowSize;
+        using var surface = _underlay.Begin(new SKImageInfo((int)window.X, (int)window.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        if (surface is null)
+        {
+            return;
+        }
+
+        var under = surface.Canvas;
+        under.ClipRect(_frame.Viewport.ToSkia());
+        _painter.Begin(under, _frame.WorldToPixels, _frame.Viewport, still: false);
+        Paint(entries[..steady]);
+        if (_painter.Bitmaps.HasMissing)
+        {
+            _painter.Bitmaps.MakeMissing();
+            _underlay.Forget();
+            Paint(entries[..steady]);
+        }
+
+        _underlay.Keep(surface);
+        _painter.Begin(canvas, _frame.WorldToPixels, _frame.Viewport, still: false);
+
+        void Paint(ReadOnlySpan<DisplayList.Entry> entries)
+        {
+            under.Clear(_frame.Background.ToSkia());
             foreach (var entry in entries)
             {
                 _painter.Paint((Graphic)entry.Target, entry.Placement);
-                _damage.Note(entry, _painter.Drawn);
+                _underlay.Note(_painter.Drawn);
             }
         }
     }
@@ -147,8 +216,7 @@ public sealed class Renderer(Runtime runtime) : IDisposable
 
         void Paint(SKCanvas canvas, ReadOnlySpan<DisplayList.Entry> entries)
         {
-            canvas.Clear(_frame.Background.ToSkia());
-            for (var i = 0; i < entries.Length; i++)
+            for (var i = Under(canvas); i < entries.Length; i++)
             {
                 if (_damage.Touches(i, area))
                 {

@@ -40,7 +40,8 @@ public sealed class DrawingTests : IDisposable
             Make.Canvas("ui", 0, card, Make.ScrollList("list", out _, 0, Make.Button("row", "Row")).Sized(300, 200).At(0, 700)));
         card.ScaleTo(1.2f, 0.25f);
         using var window = new SKBitmap(540, 960);
-        using var canvas = new SKCanvas(window);
+        using var surface = SKSurface.Create(window.Info, window.GetPixels());
+        var canvas = surface.Canvas;
 
         for (var frame = 0; frame < 30; frame++)
         {
@@ -113,7 +114,8 @@ public sealed class DrawingTests : IDisposable
         using var game = isWon ? TestGame.AtLevel(30, GameSetup.Plain).Win() : TestGame.AtHome(level: 30);
         using var renderer = new Renderer(game.Runtime);
         using var window = new SKBitmap(HostSettings.Phone.Width, HostSettings.Phone.Height);
-        using var canvas = new SKCanvas(window);
+        using var surface = SKSurface.Create(window.Info, window.GetPixels());
+        var canvas = surface.Canvas;
         renderer.Draw(canvas);
         var (drawn, frames) = (0L, 90);
         for (var frame = 0; frame < frames; frame++)
@@ -128,8 +130,8 @@ public sealed class DrawingTests : IDisposable
         }
 
         using var whole = new SKBitmap(window.Info);
-        using var wholeCanvas = new SKCanvas(whole);
-        renderer.Draw(wholeCanvas);
+        using var wholeSurface = SKSurface.Create(whole.Info, whole.GetPixels());
+        renderer.Draw(wholeSurface.Canvas);
         Assert.True(whole.GetPixelSpan().SequenceEqual(window.GetPixelSpan()));
         Assert.InRange(drawn, 1, window.Width * window.Height * frames * mostShare);
     }
@@ -150,7 +152,7 @@ public sealed class DrawingTests : IDisposable
         {
             using var blitter = new Blitter();
             blitter.Begin(canvas);
-            Assert.True(blitter.TryDraw(ball, matrix, tint));
+            Assert.True(blitter.TryDraw(ball, matrix, tint, out _));
         });
         var skias = Picture(canvas =>
         {
@@ -172,11 +174,11 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Theory]
-    [InlineData("art/ui/rays", 550, 13, 1, 1)]
-    [InlineData("art/ui/rays", 37, 200, -0.7f, 1.3f)]
+    [InlineData("art/ui/rays", 550, 45, 1, 1)]
+    [InlineData("art/ui/rays", 37, 200, -0.7f, 0.7f)]
     [InlineData("art/effects/spark", 43, 91, 2.5f, 2.5f)]
     [InlineData("art/ui/glow", 121, 0, 1, 1)]
-    public void A_white_bitmap_read_from_its_alpha_draws_the_same_pixels(string art, int side, float degrees, float scaleX, float scaleY)
+    public void A_white_bitmap_read_from_its_alpha_draws_the_same_pixels_within_its_reach(string art, int side, float degrees, float scaleX, float scaleY)
     {
         using var renderer = new Renderer(_host.Runtime);
         var bitmap = renderer.Rasterise(Sprite.Load(art), side)!;
@@ -185,9 +187,15 @@ public sealed class DrawingTests : IDisposable
 
         foreach (var tint in (Color[])[Color.White.WithAlpha(0.55f), new Color(1, 0.2f, 0.1f, 1), new Color(0.3f, 0.9f, 0.5f, 0.8f)])
         {
+            var reach = default(Rect);
             var (fast, plain) = (Picture(readsWhiteAsAlpha: true), Picture(readsWhiteAsAlpha: false));
             Assert.True(fast.AsSpan().SequenceEqual(plain), $"{art} in {tint} differs.");
-            Assert.True(fast.Chunk(4).Count(pixel => pixel[1] != 60) > side, $"{art} drew next to nothing.");
+
+            // The rays fill a circle, which a turned square's corners lie well outside.
+            var touched = fast.Chunk(4).Index().Where(pixel => pixel.Item[1] != 60).Select(pixel => (X: pixel.Index % 540, Y: pixel.Index / 540));
+            Assert.True(touched.Count() > side, $"{art} drew next to nothing.");
+            Assert.All(touched, pixel => Assert.True(reach.Contains(new Vector2(pixel.X + 0.5f, pixel.Y + 0.5f)), $"{pixel} is out of reach."));
+            Assert.True(art != "art/ui/rays" || reach.Width <= (side * Math.Abs(scaleX)) + 2, $"{reach} is wider than the rays.");
 
             byte[] Picture(bool readsWhiteAsAlpha)
             {
@@ -195,7 +203,7 @@ public sealed class DrawingTests : IDisposable
                 surface.Canvas.Clear(new SKColor(30, 60, 200));
                 using var blitter = new Blitter { ReadsWhiteAsAlpha = readsWhiteAsAlpha };
                 blitter.Begin(surface.Canvas);
-                Assert.True(blitter.TryDraw(bitmap, matrix, tint));
+                Assert.True(blitter.TryDraw(bitmap, matrix, tint, out reach));
                 return surface.PeekPixels().GetPixelSpan().ToArray();
             }
         }
