@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
@@ -18,6 +19,12 @@ internal sealed class Blitter : IDisposable
     private const float One = 1 << FractionBits;
     private const int ByteBits = 8;
     private const ushort FullWeight = 1 << ByteBits;
+
+    // A white bitmap notes which squares of this many pixels a side have anything in them, so that groups can skip empty ones.
+    private const int BlockBits = 3;
+
+    // Groups of four that step at most this many pixels across the bitmap can touch no more than two squares each way.
+    private const int MostSkippingPace = 2 << FractionBits;
 
     private readonly SKPixmap _source = new();
     private readonly SKPixmap _target = new();
@@ -49,7 +56,7 @@ internal sealed class Blitter : IDisposable
             var round = coverage.Reach * 2 * new Vector2(float.Hypot(toPixels.M11, toPixels.M21), float.Hypot(toPixels.M12, toPixels.M22));
             reach = new Rect(Vector2.Zero, size).Transform(toPixels).Intersect(Rect.Around(Vector2.Transform(size / 2, toPixels), round));
             var area = SKRectI.Ceiling(reach.ToSkia(), outwards: true);
-            Draw(SKRectI.Intersect(area, _canvas.DeviceClipBounds), toBitmap, Weights(tint), ReadsWhiteAsAlpha ? coverage.Alpha : null);
+            Draw(SKRectI.Intersect(area, _canvas.DeviceClipBounds), toBitmap, Weights(tint), ReadsWhiteAsAlpha && coverage.IsWhite ? coverage : null);
         }
 
         return true;
@@ -82,7 +89,7 @@ internal sealed class Blitter : IDisposable
         return (Math.Max(steps.From, Math.Min(enters, leaves)), Math.Min(steps.To, Math.Max(enters, leaves)));
     }
 
-    private void Draw(SKRectI area, Matrix3x2 toBitmap, Vector128<ushort> tint, byte[]? alpha)
+    private void Draw(SKRectI area, Matrix3x2 toBitmap, Vector128<ushort> tint, Coverage? white)
     {
         var source = _source.GetPixelSpan();
         var target = _target.GetPixelSpan();
@@ -98,13 +105,13 @@ internal sealed class Blitter : IDisposable
             {
                 var row = MemoryMarshal.Cast<byte, uint>(target[(y * targetPitch)..])[from..to];
                 var (first, step) = ((start + (pace * from) - half) * One, pace * One);
-                if (alpha is null)
+                if (white is null)
                 {
                     DrawRow(row, source, size, first, step, tint);
                 }
                 else
                 {
-                    DrawWhiteRow(row, alpha, size, first, step, tint);
+                    DrawWhiteRow(row, white, size, first, step, tint);
                 }
             }
         }
@@ -140,28 +147,62 @@ internal sealed class Blitter : IDisposable
         }
     }
 
-    // The same arithmetic as above on one channel, which for white stands for all four: four pixels at a time, the rest one by one.
+    // The same arithmetic as above on one channel, which for white stands for all four. Where every pixel and its neighbours lie
+    // inside the bitmap, groups of four are drawn at a time; the rest one by one, clamped to the edges.
     private static void DrawWhiteRow(
-        Span<uint> row, ReadOnlySpan<byte> alpha, SKSizeI size, Vector2 start, Vector2 pace, Vector128<ushort> tint)
+        Span<uint> row, Coverage white, SKSizeI size, Vector2 start, Vector2 pace, Vector128<ushort> tint)
     {
-        var (x, y, paceX, paceY) = ((int)start.X, (int)start.Y, (int)pace.X, (int)pace.Y);
-        var (lastX, lastY) = (((size.Width - 1) << FractionBits) - 1, ((size.Height - 1) << FractionBits) - 1);
-        var pitch = size.Width;
-        if (alpha.Length < pitch * size.Height)
+        var (at, step) = (((int)start.X, (int)start.Y), ((int)pace.X, (int)pace.Y));
+        var last = (((size.Width - 1) << FractionBits) - 1, ((size.Height - 1) << FractionBits) - 1);
+        var (pitch, alpha) = (size.Width, white.Alpha);
+        if (alpha is null || alpha.Length < pitch * size.Height || white.Blocks.Length < BlocksOf(size.Width) * BlocksOf(size.Height))
         {
             return;
         }
 
         ref var first = ref MemoryMarshal.GetReference(alpha);
-        var done = Sse2.IsSupported ? DrawWhiteFours(row, ref first, pitch, (x, y), (paceX, paceY), (lastX, lastY), tint) : 0;
-        (x, y) = (x + (done * paceX), y + (done * paceY));
-        foreach (ref var pixel in row[done..])
+        var (from, to) = Sse2.IsSupported ? Inside(at.Item2, step.Item2, last.Item2, Inside(at.Item1, step.Item1, last.Item1, (0, row.Length))) : default;
+        var fours = from + ((to - from) & ~3);
+        DrawWhiteOnes(row[..from], ref first, pitch, at, step, last, tint);
+        if (fours > from)
         {
-            var (u, v) = (Math.Min(Math.Max(x, 0), lastX), Math.Min(Math.Max(y, 0), lastY));
-            (x, y) = (x + paceX, y + paceY);
+            var skips = Math.Abs(step.Item1) <= MostSkippingPace && Math.Abs(step.Item2) <= MostSkippingPace;
+            DrawWhiteFours(row[from..fours], ref first, pitch, Advance(at, step, from), step, tint, skips ? white.Blocks : []);
+        }
 
-            ref var at = ref Unsafe.Add(ref first, ((v >> FractionBits) * pitch) + (u >> FractionBits));
-            var (upper, lower) = (Unsafe.ReadUnaligned<ushort>(ref at), Unsafe.ReadUnaligned<ushort>(ref Unsafe.Add(ref at, pitch)));
+        DrawWhiteOnes(row[fours..], ref first, pitch, Advance(at, step, fours), step, last, tint);
+
+        static (int X, int Y) Advance((int X, int Y) at, (int X, int Y) step, int count) => (at.X + (count * step.X), at.Y + (count * step.Y));
+    }
+
+    /// <summary>Narrows a range of steps to those at which <c>start + step * pace</c> lies between 0 and <paramref name="last"/>.</summary>
+    private static (int From, int To) Inside(int start, int pace, int last, (int From, int To) steps)
+    {
+        if (pace == 0)
+        {
+            return start >= 0 && start <= last ? steps : default;
+        }
+
+        var (enters, leaves) = pace > 0 ? (Ceiling(-start, pace), Floor(last - start, pace)) : (Ceiling(last - start, pace), Floor(-start, pace));
+        var (from, to) = ((int)Math.Clamp(enters, steps.From, steps.To), (int)Math.Clamp(leaves + 1, steps.From, steps.To));
+        return from < to ? (from, to) : default;
+
+        static long Floor(long numerator, long denominator) => (long)Math.Floor(numerator / (double)denominator);
+
+        static long Ceiling(long numerator, long denominator) => (long)Math.Ceiling(numerator / (double)denominator);
+    }
+
+    private static void DrawWhiteOnes(
+        Span<uint> row, ref byte first, int pitch, (int X, int Y) at, (int X, int Y) pace, (int X, int Y) last, Vector128<ushort> tint)
+    {
+        var (x, y) = at;
+        foreach (ref var pixel in row)
+        {
+            var (u, v) = (Math.Min(Math.Max(x, 0), last.X), Math.Min(Math.Max(y, 0), last.Y));
+            (x, y) = (x + pace.X, y + pace.Y);
+
+            ref var near = ref Unsafe.Add(ref first, ((v >> FractionBits) * pitch) + (u >> FractionBits));
+            var (upper, lower) = (Unsafe.ReadUnaligned<ushort>(ref near), Unsafe.ReadUnaligned<ushort>(ref Unsafe.Add(ref near, pitch)));
             if ((upper | lower) != 0)
             {
                 var down = (v >> ByteBits) & byte.MaxValue;
@@ -175,23 +216,29 @@ internal sealed class Blitter : IDisposable
     }
 
     /// <summary>
-    /// Draws whole groups of four pixels and returns how many pixels that was. Each weighted sum of two neighbours is a single
-    /// multiply-add of 16-bit pairs, which also finds where in the bitmap each pixel reads.
+    /// Draws a row whose length is a multiple of four, four pixels at a time, all of which read inside the bitmap. Each weighted sum
+    /// of two neighbours is a single multiply-add of 16-bit pairs, which also finds where in the bitmap each pixel reads. With
+    /// <paramref name="blocks"/>, a group that reads only empty squares is passed over at once.
     /// </summary>
-    private static int DrawWhiteFours(
-        Span<uint> row, ref byte first, int pitch, (int X, int Y) at, (int X, int Y) pace, (int X, int Y) last, Vector128<ushort> tint)
+    private static void DrawWhiteFours(
+        Span<uint> row, ref byte first, int pitch, (int X, int Y) at, (int X, int Y) pace, Vector128<ushort> tint, ReadOnlySpan<byte> blocks)
     {
-        var (xs, ys) = (Vector128.Create(at.X, at.X + pace.X, at.X + (2 * pace.X), at.X + (3 * pace.X)),
+        var (skips, blockPitch) = (!blocks.IsEmpty, BlocksOf(pitch));
+        ref var block = ref MemoryMarshal.GetReference(blocks);
+        var (us, vs) = (Vector128.Create(at.X, at.X + pace.X, at.X + (2 * pace.X), at.X + (3 * pace.X)),
             Vector128.Create(at.Y, at.Y + pace.Y, at.Y + (2 * pace.Y), at.Y + (3 * pace.Y)));
-        var (paces, lastXs, lastYs) = ((Vector128.Create(4 * pace.X), Vector128.Create(4 * pace.Y)), Vector128.Create(last.X), Vector128.Create(last.Y));
+        var (paceUs, paceVs) = (Vector128.Create(4 * pace.X), Vector128.Create(4 * pace.Y));
         var strides = Vector128.Create(1 | (pitch << 16)).AsInt16();
         var (byteMask, full, half) = (Vector128.Create<int>(byte.MaxValue), Vector128.Create<int>(FullWeight), Vector128.Create(FullWeight / 2));
         ref var target = ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(row));
-        var fours = row.Length & ~3;
-        for (var i = 0; i < fours; i += 4)
+        for (var i = 0; i < row.Length; i += 4)
         {
-            var (u, v) = (Vector128.Min(Vector128.Max(xs, Vector128<int>.Zero), lastXs), Vector128.Min(Vector128.Max(ys, Vector128<int>.Zero), lastYs));
-            (xs, ys) = (xs + paces.Item1, ys + paces.Item2);
+            var (u, v) = (us, vs);
+            (us, vs) = (us + paceUs, vs + paceVs);
+            if (skips && IsEmpty(ref block, blockPitch, u, v))
+            {
+                continue;
+            }
 
             // Column and row as a pair of 16-bit numbers, which one multiply-add turns into an offset.
             var offsets = Sse2.MultiplyAddAdjacent(((u >> FractionBits) | (v & Vector128.Create(~0xFFFF))).AsInt16(), strides).AsUInt64();
@@ -220,7 +267,15 @@ internal sealed class Blitter : IDisposable
             Unsafe.WriteUnaligned(ref pixels, Sse2.PackUnsignedSaturate(firstTwo.AsInt16(), lastTwo.AsInt16()));
         }
 
-        return fours;
+        // The first and the last of the group bound the squares that all four read.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static bool IsEmpty(ref byte block, int pitch, Vector128<int> u, Vector128<int> v)
+        {
+            var (left, top) = (u.ToScalar() >> (FractionBits + BlockBits), v.ToScalar() >> (FractionBits + BlockBits));
+            var (right, bottom) = (u.GetElement(3) >> (FractionBits + BlockBits), v.GetElement(3) >> (FractionBits + BlockBits));
+            return (Unsafe.Add(ref block, (top * pitch) + left) | Unsafe.Add(ref block, (top * pitch) + right)
+                | Unsafe.Add(ref block, (bottom * pitch) + left) | Unsafe.Add(ref block, (bottom * pitch) + right)) == 0;
+        }
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         static ulong Pairs(ref byte first, ulong low, ulong high) =>
@@ -268,16 +323,23 @@ internal sealed class Blitter : IDisposable
         return Vector128.Narrow(blend, blend).AsUInt32().ToScalar();
     }
 
+    private static int BlocksOf(int pixels) => (pixels >> BlockBits) + 1;
+
     /// <summary>
     /// How far from its centre a bitmap's pixels reach, with the neighbour that smoothing reads; and, if it is white throughout, as
-    /// it mostly is when drawn in a tint, the alpha of each pixel.
+    /// it mostly is when drawn in a tint, the alpha of each pixel and which squares of the bitmap have anything in them.
     /// </summary>
-    private sealed class Coverage(float reach, byte[]? alpha)
+    private sealed class Coverage(float reach, byte[]? alpha, byte[] blocks)
     {
         public float Reach => reach;
 
+        [MemberNotNullWhen(true, nameof(Alpha))]
+        public bool IsWhite => alpha is not null;
+
         public byte[]? Alpha => alpha;
 
+        /// <summary>For each square, whether anything is found by a pixel that reads it with its neighbours right and below.</summary>
+        public byte[] Blocks => blocks;
         public static Coverage Of(SKPixmap bitmap)
         {
             var (width, height, pitch) = (bitmap.Width, bitmap.Height, bitmap.RowBytes / sizeof(uint));
@@ -301,7 +363,31 @@ internal sealed class Blitter : IDisposable
                 }
             }
 
-            return new Coverage(reach + 1, alpha);
+            return new Coverage(reach + 1, alpha, alpha is null ? [] : BlocksFor(alpha, width, height));
+
+            static byte[] BlocksFor(byte[] alpha, int width, int height)
+            {
+                var (across, blocks) = (BlocksOf(width), new byte[BlocksOf(width) * BlocksOf(height)]);
+                for (var y = 0; y < height; y++)
+                {
+                    for (var x = 0; x < width; x++)
+                    {
+                        if (alpha[(y * width) + x] != 0)
+                        {
+                            // Read from its own place, and as the neighbour of the pixels above it and to its left.
+                            foreach (var (column, row) in (ReadOnlySpan<(int, int)>)[(x, y), (x - 1, y), (x, y - 1), (x - 1, y - 1)])
+                            {
+                                if (column >= 0 && row >= 0)
+                                {
+                                    blocks[((row >> BlockBits) * across) + (column >> BlockBits)] = 1;
+                                }
+                            }
+                        }
+                    }
+                }
+
+                return blocks;
+            }
 
             float Farthest(int x, int y) =>
                 new Vector2(Math.Max(Math.Abs(x - centre.X), Math.Abs(x + 1 - centre.X)), Math.Max(Math.Abs(y - centre.Y), Math.Abs(y + 1 - centre.Y))).Length();
