@@ -11,6 +11,8 @@ internal static class IdleScreens
     private const double EntranceSeconds = 2;
     private const double SlideInSeconds = 0.6;
     private const double WheelTurnSeconds = 3;
+    private const double HintIntervalSeconds = 60;
+    private const double Glance = 0.05;
     private const double MostPercentOfACore = 5;
     private const double MostPercentForAPopUp = 15;
     private const int Level = 50;
@@ -60,7 +62,24 @@ internal static class IdleScreens
             var (turning, after) = (ShareOfACore(game, Turning), ShareOfACore(game, WatchSeconds - Turning));
             var share = ((turning * Turning) + (after * (WatchSeconds - Turning))) / WatchSeconds;
             yield return new Figure(
-                "Left alone: a level, with the wheel hint", share, "%", MostPercentOfACore, $"{turning:0.#}% while the wheel turns");
+                "Left alone: a level, with the wheel hint", share, "%", MostPercentOfACore, $"{turning:0.#}% while it turns as the level opens");
+
+            // The hint turns again a minute later, when nothing else on the board moves.
+            game.Wait(HintIntervalSeconds - WatchSeconds);
+            var (wheel, waited) = (game.Twin.Find("Wheel"), 0.0);
+            for (var rotation = wheel.Rotation; wheel.Rotation == rotation; waited += Glance)
+            {
+                game.Wait(Glance);
+                if (waited > WatchSeconds)
+                {
+                    throw new InvalidOperationException("The wheel hint didn't turn again.");
+                }
+            }
+
+            const double AgainTurning = WheelTurnSeconds / 2;
+            var again = ShareOfACore(game, AgainTurning);
+            yield return new Figure(
+                "Left alone: a level at rest, while the wheel hint turns", again, "%", MostPercentOfACore, $"over {AgainTurning} s");
             peak = Math.Max(peak, PeakMebibytes(game));
         }
 
