@@ -53,10 +53,11 @@ internal sealed class Blitter : IDisposable
         {
             var coverage = _coverages.GetValue(bitmap, _ => Coverage.Of(_source));
             var size = new Vector2(_source.Width, _source.Height);
-            var round = coverage.Reach * 2 * new Vector2(float.Hypot(toPixels.M11, toPixels.M21), float.Hypot(toPixels.M12, toPixels.M22));
-            reach = new Rect(Vector2.Zero, size).Transform(toPixels).Intersect(Rect.Around(Vector2.Transform(size / 2, toPixels), round));
-            var area = SKRectI.Ceiling(reach.ToSkia(), outwards: true);
-            Draw(SKRectI.Intersect(area, _canvas.DeviceClipBounds), toBitmap, Weights(tint), ReadsWhiteAsAlpha && coverage.IsWhite ? coverage : null);
+            var stretch = new Vector2(float.Hypot(toPixels.M11, toPixels.M21), float.Hypot(toPixels.M12, toPixels.M22));
+            var round = Rect.Around(Vector2.Transform(size / 2, toPixels), coverage.Reach * 2 * stretch);
+            reach = new Rect(Vector2.Zero, size).Transform(toPixels).Intersect(round);
+            var area = SKRectI.Intersect(SKRectI.Ceiling(reach.ToSkia(), outwards: true), _canvas.DeviceClipBounds);
+            Draw(area, toBitmap, Weights(tint), ReadsWhiteAsAlpha && coverage.IsWhite ? coverage : null);
         }
 
         return true;
@@ -155,13 +156,15 @@ internal sealed class Blitter : IDisposable
         var (at, step) = (((int)start.X, (int)start.Y), ((int)pace.X, (int)pace.Y));
         var last = (((size.Width - 1) << FractionBits) - 1, ((size.Height - 1) << FractionBits) - 1);
         var (pitch, alpha) = (size.Width, white.Alpha);
-        if (alpha is null || alpha.Length < pitch * size.Height || white.Blocks.Length < BlocksOf(size.Width) * BlocksOf(size.Height))
+        var blocks = BlocksOf(size.Width) * BlocksOf(size.Height);
+        if (alpha is null || alpha.Length < pitch * size.Height || white.Blocks.Length < blocks)
         {
             return;
         }
 
         ref var first = ref MemoryMarshal.GetReference(alpha);
-        var (from, to) = Sse2.IsSupported ? Inside(at.Item2, step.Item2, last.Item2, Inside(at.Item1, step.Item1, last.Item1, (0, row.Length))) : default;
+        var across = Inside(at.Item1, step.Item1, last.Item1, (0, row.Length));
+        var (from, to) = Sse2.IsSupported ? Inside(at.Item2, step.Item2, last.Item2, across) : default;
         var fours = from + ((to - from) & ~3);
         DrawWhiteOnes(row[..from], ref first, pitch, at, step, last, tint);
         if (fours > from)
@@ -172,7 +175,8 @@ internal sealed class Blitter : IDisposable
 
         DrawWhiteOnes(row[fours..], ref first, pitch, Advance(at, step, fours), step, last, tint);
 
-        static (int X, int Y) Advance((int X, int Y) at, (int X, int Y) step, int count) => (at.X + (count * step.X), at.Y + (count * step.Y));
+        static (int X, int Y) Advance((int X, int Y) at, (int X, int Y) step, int count) =>
+            (at.X + (count * step.X), at.Y + (count * step.Y));
     }
 
     /// <summary>Narrows a range of steps to those at which <c>start + step * pace</c> lies between 0 and <paramref name="last"/>.</summary>
@@ -183,7 +187,9 @@ internal sealed class Blitter : IDisposable
             return start >= 0 && start <= last ? steps : default;
         }
 
-        var (enters, leaves) = pace > 0 ? (Ceiling(-start, pace), Floor(last - start, pace)) : (Ceiling(last - start, pace), Floor(-start, pace));
+        var (enters, leaves) = pace > 0
+            ? (Ceiling(-start, pace), Floor(last - start, pace))
+            : (Ceiling(last - start, pace), Floor(-start, pace));
         var (from, to) = ((int)Math.Clamp(enters, steps.From, steps.To), (int)Math.Clamp(leaves + 1, steps.From, steps.To));
         return from < to ? (from, to) : default;
 
@@ -206,8 +212,8 @@ internal sealed class Blitter : IDisposable
             if ((upper | lower) != 0)
             {
                 var down = (v >> ByteBits) & byte.MaxValue;
-                var (left, right) = (Mix(upper & byte.MaxValue, lower & byte.MaxValue, down), Mix(upper >> ByteBits, lower >> ByteBits, down));
-                var sample = Mix(left, right, (u >> ByteBits) & byte.MaxValue);
+                var left = Mix(upper & byte.MaxValue, lower & byte.MaxValue, down);
+                var sample = Mix(left, Mix(upper >> ByteBits, lower >> ByteBits, down), (u >> ByteBits) & byte.MaxValue);
                 pixel = Over((Vector128.Create((ushort)sample) * tint) >> ByteBits, Widen(pixel));
             }
         }
@@ -221,7 +227,13 @@ internal sealed class Blitter : IDisposable
     /// <paramref name="blocks"/>, a group that reads only empty squares is passed over at once.
     /// </summary>
     private static void DrawWhiteFours(
-        Span<uint> row, ref byte first, int pitch, (int X, int Y) at, (int X, int Y) pace, Vector128<ushort> tint, ReadOnlySpan<byte> blocks)
+        Span<uint> row,
+        ref byte first,
+        int pitch,
+        (int X, int Y) at,
+        (int X, int Y) pace,
+        Vector128<ushort> tint,
+        ReadOnlySpan<byte> blocks)
     {
         var (skips, blockPitch) = (!blocks.IsEmpty, BlocksOf(pitch));
         ref var block = ref MemoryMarshal.GetReference(blocks);
@@ -229,7 +241,8 @@ internal sealed class Blitter : IDisposable
             Vector128.Create(at.Y, at.Y + pace.Y, at.Y + (2 * pace.Y), at.Y + (3 * pace.Y)));
         var (paceUs, paceVs) = (Vector128.Create(4 * pace.X), Vector128.Create(4 * pace.Y));
         var strides = Vector128.Create(1 | (pitch << 16)).AsInt16();
-        var (byteMask, full, half) = (Vector128.Create<int>(byte.MaxValue), Vector128.Create<int>(FullWeight), Vector128.Create(FullWeight / 2));
+        var (byteMask, full) = (Vector128.Create<int>(byte.MaxValue), Vector128.Create<int>(FullWeight));
+        var (half, rows) = (Vector128.Create(FullWeight / 2), Vector128.Create(~0xFFFF));
         ref var target = ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(row));
         for (var i = 0; i < row.Length; i += 4)
         {
@@ -241,7 +254,7 @@ internal sealed class Blitter : IDisposable
             }
 
             // Column and row as a pair of 16-bit numbers, which one multiply-add turns into an offset.
-            var offsets = Sse2.MultiplyAddAdjacent(((u >> FractionBits) | (v & Vector128.Create(~0xFFFF))).AsInt16(), strides).AsUInt64();
+            var offsets = Sse2.MultiplyAddAdjacent(((u >> FractionBits) | (v & rows)).AsInt16(), strides).AsUInt64();
             var (low, high) = (offsets.ToScalar(), Sse2.UnpackHigh(offsets, offsets).ToScalar());
             var (upper, lower) = (Pairs(ref first, low, high), Pairs(ref Unsafe.Add(ref first, pitch), low, high));
             if ((upper | lower) == 0)
@@ -252,9 +265,10 @@ internal sealed class Blitter : IDisposable
             var (ups, downs) = (Widen(upper).AsInt16(), Widen(lower).AsInt16());
             var (across, down) = ((u >> ByteBits) & byteMask, (v >> ByteBits) & byteMask);
             var (acrossWeights, downWeights) = (((full - across) | (across << 16)).AsInt16(), (full - down) | (down << 16));
+            var (firstWeights, lastWeights) = (Sse2.UnpackLow(downWeights, downWeights), Sse2.UnpackHigh(downWeights, downWeights));
             var leftRight = Sse2.PackSignedSaturate(
-                (Sse2.MultiplyAddAdjacent(Sse2.UnpackLow(ups, downs), Sse2.UnpackLow(downWeights, downWeights).AsInt16()) + half) >> ByteBits,
-                (Sse2.MultiplyAddAdjacent(Sse2.UnpackHigh(ups, downs), Sse2.UnpackHigh(downWeights, downWeights).AsInt16()) + half) >> ByteBits);
+                (Sse2.MultiplyAddAdjacent(Sse2.UnpackLow(ups, downs), firstWeights.AsInt16()) + half) >> ByteBits,
+                (Sse2.MultiplyAddAdjacent(Sse2.UnpackHigh(ups, downs), lastWeights.AsInt16()) + half) >> ByteBits);
             var samples = (Sse2.MultiplyAddAdjacent(leftRight, acrossWeights) + half) >> ByteBits;
 
             // Each sample in the four lanes of its pixel, two pixels to a vector, as the destination widens.
@@ -262,8 +276,9 @@ internal sealed class Blitter : IDisposable
             var twice = Sse2.UnpackLow(each, each).AsUInt32();
             ref var pixels = ref Unsafe.Add(ref target, i * sizeof(uint));
             var ground = Unsafe.ReadUnaligned<Vector128<byte>>(ref pixels);
-            var firstTwo = Blend((Sse2.UnpackLow(twice, twice).AsUInt16() * tint) >> ByteBits, Sse2.UnpackLow(ground, Vector128<byte>.Zero).AsUInt16());
-            var lastTwo = Blend((Sse2.UnpackHigh(twice, twice).AsUInt16() * tint) >> ByteBits, Sse2.UnpackHigh(ground, Vector128<byte>.Zero).AsUInt16());
+            var (firstGround, lastGround) = (Sse2.UnpackLow(ground, Vector128<byte>.Zero), Sse2.UnpackHigh(ground, Vector128<byte>.Zero));
+            var firstTwo = Blend((Sse2.UnpackLow(twice, twice).AsUInt16() * tint) >> ByteBits, firstGround.AsUInt16());
+            var lastTwo = Blend((Sse2.UnpackHigh(twice, twice).AsUInt16() * tint) >> ByteBits, lastGround.AsUInt16());
             Unsafe.WriteUnaligned(ref pixels, Sse2.PackUnsignedSaturate(firstTwo.AsInt16(), lastTwo.AsInt16()));
         }
 
@@ -389,8 +404,9 @@ internal sealed class Blitter : IDisposable
                 return blocks;
             }
 
+            // The corner of a pixel farthest from the centre.
             float Farthest(int x, int y) =>
-                new Vector2(Math.Max(Math.Abs(x - centre.X), Math.Abs(x + 1 - centre.X)), Math.Max(Math.Abs(y - centre.Y), Math.Abs(y + 1 - centre.Y))).Length();
+                Vector2.Max(Vector2.Abs(new Vector2(x, y) - centre), Vector2.Abs(new Vector2(x + 1, y + 1) - centre)).Length();
         }
     }
 }

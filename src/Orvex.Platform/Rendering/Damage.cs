@@ -27,7 +27,7 @@ internal sealed class Damage
     /// <summary>The rectangles of pixels that differ, which never overlap.</summary>
     public ReadOnlySpan<SKRectI> Areas => CollectionsMarshal.AsSpan(_areas);
 
-    /// <summary>How many graphics from the bottom of the list that <see cref="Find"/> was given look as they did in the last picture.</summary>
+    /// <summary>How many graphics at the bottom of the list last given to <see cref="Find"/> look as in the last picture.</summary>
     public int Steady { get; private set; }
 
     /// <summary>Starts a picture that is drawn whole; <see cref="Note"/> then tells what each graphic drew.</summary>

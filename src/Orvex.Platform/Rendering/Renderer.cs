@@ -169,7 +169,8 @@ public sealed class Renderer(Runtime runtime) : IDisposable
         }
 
         var window = runtime.Display.WindowSize;
-        using var surface = _underlay.Begin(new SKImageInfo((int)window.X, (int)window.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        var info = new SKImageInfo((int)window.X, (int)window.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var surface = _underlay.Begin(info);
         if (surface is null)
         {
             return;

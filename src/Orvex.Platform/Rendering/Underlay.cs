@@ -38,7 +38,7 @@ internal sealed class Underlay : IDisposable
         return isWorthMaking;
     }
 
-    /// <summary>Starts a picture of the given size; <see cref="Note"/> then tells what each graphic drew, and <see cref="Keep"/> ends it.</summary>
+    /// <summary>Starts a picture; <see cref="Note"/> then tells what each graphic drew, and <see cref="Keep"/> ends it.</summary>
     public SKSurface Begin(SKImageInfo info)
     {
         Forget();

@@ -178,7 +178,8 @@ public sealed class DrawingTests : IDisposable
     [InlineData("art/ui/rays", 37, 200, -0.7f, 0.7f)]
     [InlineData("art/effects/spark", 43, 91, 2.5f, 2.5f)]
     [InlineData("art/ui/glow", 121, 0, 1, 1)]
-    public void A_white_bitmap_read_from_its_alpha_draws_the_same_pixels_within_its_reach(string art, int side, float degrees, float scaleX, float scaleY)
+    public void A_white_bitmap_read_from_its_alpha_draws_the_same_pixels_within_its_reach(
+        string art, int side, float degrees, float scaleX, float scaleY)
     {
         using var renderer = new Renderer(_host.Runtime);
         var bitmap = renderer.Rasterise(Sprite.Load(art), side)!;
@@ -192,9 +193,10 @@ public sealed class DrawingTests : IDisposable
             Assert.True(fast.AsSpan().SequenceEqual(plain), $"{art} in {tint} differs.");
 
             // The rays fill a circle, which a turned square's corners lie well outside.
-            var touched = fast.Chunk(4).Index().Where(pixel => pixel.Item[1] != 60).Select(pixel => (X: pixel.Index % 540, Y: pixel.Index / 540));
+            var touched = fast.Chunk(4).Index()
+                .Where(pixel => pixel.Item[1] != 60).Select(pixel => new Vector2(pixel.Index % 540, pixel.Index / 540));
             Assert.True(touched.Count() > side, $"{art} drew next to nothing.");
-            Assert.All(touched, pixel => Assert.True(reach.Contains(new Vector2(pixel.X + 0.5f, pixel.Y + 0.5f)), $"{pixel} is out of reach."));
+            Assert.All(touched, pixel => Assert.True(reach.Contains(pixel + new Vector2(0.5f)), $"{pixel} is out of reach."));
             Assert.True(art != "art/ui/rays" || reach.Width <= (side * Math.Abs(scaleX)) + 2, $"{reach} is wider than the rays.");
 
             byte[] Picture(bool readsWhiteAsAlpha)

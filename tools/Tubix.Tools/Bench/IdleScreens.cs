@@ -33,7 +33,8 @@ internal static class IdleScreens
         ("home", WithoutHand, game => game, MostPercentOfACore),
         ("a level", WithoutHand, game => game.Tap("PlayBtn"), MostPercentOfACore),
         ("level complete", WithoutHandOrRating, game => game.Tap("PlayBtn").Wait(SlideInSeconds).Solve(), MostPercentForAPopUp),
-        ("the rating prompt over level complete", WithoutHand, game => game.Tap("PlayBtn").Wait(SlideInSeconds).Solve(), MostPercentForAPopUp),
+        ("the rating prompt over level complete", WithoutHand, game => game.Tap("PlayBtn").Wait(SlideInSeconds).Solve(),
+            MostPercentForAPopUp),
         ("level coins", WithLevelCoins, game => game.Tap("PlayBtn").Wait(SlideInSeconds).Solve().Wait(3), MostPercentForAPopUp),
         ("the wheel", WithWheel, game => game.Tap("PlayBtn").Wait(SlideInSeconds).Tap("FortuneBtn"), MostPercentForAPopUp),
         ("the theme store", WithoutHand, game => game.Tap("ThemeBtn"), MostPercentForAPopUp),
@@ -61,8 +62,8 @@ internal static class IdleScreens
             const double Turning = WheelTurnSeconds - SlideInSeconds;
             var (turning, after) = (ShareOfACore(game, Turning), ShareOfACore(game, WatchSeconds - Turning));
             var share = ((turning * Turning) + (after * (WatchSeconds - Turning))) / WatchSeconds;
-            yield return new Figure(
-                "Left alone: a level, with the wheel hint", share, "%", MostPercentOfACore, $"{turning:0.#}% while it turns as the level opens");
+            var atFirst = $"{turning:0.#}% while it turns as the level opens";
+            yield return new Figure("Left alone: a level, with the wheel hint", share, "%", MostPercentOfACore, atFirst);
 
             // The hint turns again a minute later, when nothing else on the board moves.
             game.Wait(HintIntervalSeconds - WatchSeconds);
