@@ -13,8 +13,12 @@ internal sealed class Damage
     private const int MostAreas = 4;
     private const int Slack = 16;
 
-    // Beyond this share of the viewport, drawing the whole picture costs no more and needs no measuring.
-    private const float MostShare = 0.6f;
+    // Beyond this share of the viewport, drawing the whole picture costs about as much and needs no measuring: what stays still
+    // under the changes is copied either way.
+    private const float MostShare = 0.8f;
+
+    // A list with more than this share of graphics that are new or changed is mostly a new screen.
+    private const float MostNew = 0.6f;
 
     private readonly List<bool> _kept = [];
     private readonly List<int> _changed = [];
@@ -91,7 +95,7 @@ internal sealed class Damage
         }
 
         // Most of a new screen would only be measured to be drawn whole anyway.
-        if (_changed.Count > entries.Length * MostShare || IsMostOfViewport())
+        if (_changed.Count > entries.Length * MostNew || IsMostOfViewport())
         {
             return false;
         }
