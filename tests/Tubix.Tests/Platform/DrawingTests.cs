@@ -106,6 +106,33 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void What_stays_still_under_a_moving_graphic_is_drawn_again_once_it_changes()
+    {
+        UiRect card, spark;
+        _host.Stage.Add(Make.Canvas("ui", 0,
+            Make.Box("ground", Color.Hex(0x224466)).Stretched(),
+            Make.Image("card", "art/ui/card").Sized(700, 500).Keep(out card),
+            Make.Box("spark", Color.Hex(0xFFCC00).WithAlpha(0.7f), cornerRadius: 20).Sized(200, 200).Keep(out spark)));
+        using var renderer = new Renderer(_host.Runtime);
+        using var window = new SKBitmap(540, 960);
+        using var surface = SKSurface.Create(window.Info, window.GetPixels());
+        renderer.Draw(surface.Canvas);
+
+        for (var frame = 0; frame < 8; frame++)
+        {
+            spark.LocalPosition = new Vector2(frame * 13, frame * 7);
+            card.Get<Image>().Color = frame < 5 ? Color.White : new Color(1, 0.4f, 0.4f, 1);
+            _host.Frames();
+            renderer.DrawChanges(surface.Canvas);
+        }
+
+        using var whole = new SKBitmap(window.Info);
+        using var wholeSurface = SKSurface.Create(whole.Info, whole.GetPixels());
+        renderer.Draw(wholeSurface.Canvas);
+        Assert.True(whole.GetPixelSpan().SequenceEqual(window.GetPixelSpan()));
+    }
+
     [Theory]
     [InlineData(false, 0.25)]
     [InlineData(true, 1)]
