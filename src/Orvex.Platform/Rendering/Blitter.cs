@@ -40,8 +40,9 @@ internal sealed class Blitter : IDisposable
     /// <summary>
     /// False, with nothing drawn, if the canvas is on the GPU or in another pixel format, or the bitmap is a mere line. Otherwise
     /// <paramref name="reach"/> holds the pixels that the bitmap may touch, which for a turned one can be well within its corners.
+    /// Pixels within <paramref name="covered"/> are left as they are, for what will be drawn over them hides them.
     /// </summary>
-    public bool TryDraw(SKImage bitmap, Matrix3x2 toPixels, Color tint, out Rect reach)
+    public bool TryDraw(SKImage bitmap, Matrix3x2 toPixels, Color tint, ReadOnlySpan<SKRectI> covered, out Rect reach)
     {
         reach = default;
         if (_canvas is null || !bitmap.PeekPixels(_source) || _source is not { Width: > 1, Height: > 1 })
@@ -57,7 +58,7 @@ internal sealed class Blitter : IDisposable
             var round = Rect.Around(Vector2.Transform(size / 2, toPixels), coverage.Reach * 2 * stretch);
             reach = new Rect(Vector2.Zero, size).Transform(toPixels).Intersect(round);
             var area = SKRectI.Intersect(SKRectI.Ceiling(reach.ToSkia(), outwards: true), _canvas.DeviceClipBounds);
-            Draw(area, toBitmap, Weights(tint), ReadsWhiteAsAlpha && coverage.IsWhite ? coverage : null);
+            Draw(area, toBitmap, Weights(tint), ReadsWhiteAsAlpha && coverage.IsWhite ? coverage : null, covered);
         }
 
         return true;
@@ -90,7 +91,7 @@ internal sealed class Blitter : IDisposable
         return (Math.Max(steps.From, Math.Min(enters, leaves)), Math.Min(steps.To, Math.Max(enters, leaves)));
     }
 
-    private void Draw(SKRectI area, Matrix3x2 toBitmap, Vector128<ushort> tint, Coverage? white)
+    private void Draw(SKRectI area, Matrix3x2 toBitmap, Vector128<ushort> tint, Coverage? white, ReadOnlySpan<SKRectI> covered)
     {
         var source = _source.GetPixelSpan();
         var target = _target.GetPixelSpan();
@@ -102,26 +103,58 @@ internal sealed class Blitter : IDisposable
             var start = Vector2.Transform(new Vector2(0, y) + half, toBitmap);
             var inside = Within(Within((area.Left, area.Right), start.X, pace.X, size.Width), start.Y, pace.Y, size.Height);
             var (from, to) = ((int)MathF.Ceiling(inside.From), (int)MathF.Ceiling(inside.To));
-            if (from < to)
+            if (from >= to)
             {
-                var row = MemoryMarshal.Cast<byte, uint>(target[(y * targetPitch)..])[from..to];
-                var (first, step) = ((start + (pace * from) - half) * One, pace * One);
+                continue;
+            }
+
+            // Each run steps on from the row's first pixel, so that a pixel reads the same place whatever is covered before it.
+            var (first, step) = ((start + (pace * from) - half) * One, pace * One);
+            var (at, steps) = (((int)first.X, (int)first.Y), ((int)step.X, (int)step.Y));
+            for (var (left, right) = Uncovered(from, to, y, covered); left < right; (left, right) = Uncovered(right, to, y, covered))
+            {
+                var row = MemoryMarshal.Cast<byte, uint>(target[(y * targetPitch)..])[left..right];
+                var begin = (at.Item1 + ((left - from) * steps.Item1), at.Item2 + ((left - from) * steps.Item2));
                 if (white is null)
                 {
-                    DrawRow(row, source, size, first, step, tint);
+                    DrawRow(row, source, size, begin, steps, tint);
                 }
                 else
                 {
-                    DrawWhiteRow(row, white, size, first, step, tint);
+                    DrawWhiteRow(row, white, size, begin, steps, tint);
                 }
             }
         }
     }
 
-    private static void DrawRow(
-        Span<uint> row, ReadOnlySpan<byte> source, SKSizeI size, Vector2 start, Vector2 pace, Vector128<ushort> tint)
+    /// <summary>The first run of a row's pixels from <paramref name="from"/> up to <paramref name="to"/> that nothing covers.</summary>
+    private static (int Left, int Right) Uncovered(int from, int to, int y, ReadOnlySpan<SKRectI> covered)
     {
-        var (x, y, paceX, paceY) = ((int)start.X, (int)start.Y, (int)pace.X, (int)pace.Y);
+        for (var i = 0; i < covered.Length && from < to; i++)
+        {
+            var cover = covered[i];
+            if (y >= cover.Top && y < cover.Bottom && from >= cover.Left && from < cover.Right)
+            {
+                (from, i) = (cover.Right, -1);
+            }
+        }
+
+        var right = to;
+        foreach (var cover in covered)
+        {
+            if (y >= cover.Top && y < cover.Bottom && cover.Left > from && cover.Left < right)
+            {
+                right = cover.Left;
+            }
+        }
+
+        return from < to ? (from, right) : default;
+    }
+
+    private static void DrawRow(
+        Span<uint> row, ReadOnlySpan<byte> source, SKSizeI size, (int X, int Y) start, (int X, int Y) pace, Vector128<ushort> tint)
+    {
+        var (x, y, paceX, paceY) = (start.X, start.Y, pace.X, pace.Y);
         var (lastX, lastY) = (((size.Width - 1) << FractionBits) - 1, ((size.Height - 1) << FractionBits) - 1);
         var pitch = size.Width * sizeof(uint);
         if (source.Length < pitch * size.Height)
@@ -151,9 +184,8 @@ internal sealed class Blitter : IDisposable
     // The same arithmetic as above on one channel, which for white stands for all four. Where every pixel and its neighbours lie
     // inside the bitmap, groups of four are drawn at a time; the rest one by one, clamped to the edges.
     private static void DrawWhiteRow(
-        Span<uint> row, Coverage white, SKSizeI size, Vector2 start, Vector2 pace, Vector128<ushort> tint)
+        Span<uint> row, Coverage white, SKSizeI size, (int X, int Y) at, (int X, int Y) step, Vector128<ushort> tint)
     {
-        var (at, step) = (((int)start.X, (int)start.Y), ((int)pace.X, (int)pace.Y));
         var last = (((size.Width - 1) << FractionBits) - 1, ((size.Height - 1) << FractionBits) - 1);
         var (pitch, alpha) = (size.Width, white.Alpha);
         var blocks = BlocksOf(size.Width) * BlocksOf(size.Height);
@@ -163,13 +195,13 @@ internal sealed class Blitter : IDisposable
         }
 
         ref var first = ref MemoryMarshal.GetReference(alpha);
-        var across = Inside(at.Item1, step.Item1, last.Item1, (0, row.Length));
-        var (from, to) = Sse2.IsSupported ? Inside(at.Item2, step.Item2, last.Item2, across) : default;
+        var across = Inside(at.X, step.X, last.Item1, (0, row.Length));
+        var (from, to) = Sse2.IsSupported ? Inside(at.Y, step.Y, last.Item2, across) : default;
         var fours = from + ((to - from) & ~3);
         DrawWhiteOnes(row[..from], ref first, pitch, at, step, last, tint);
         if (fours > from)
         {
-            var skips = Math.Abs(step.Item1) <= MostSkippingPace && Math.Abs(step.Item2) <= MostSkippingPace;
+            var skips = Math.Abs(step.X) <= MostSkippingPace && Math.Abs(step.Y) <= MostSkippingPace;
             DrawWhiteFours(row[from..fours], ref first, pitch, Advance(at, step, from), step, tint, skips ? white.Blocks : []);
         }
 

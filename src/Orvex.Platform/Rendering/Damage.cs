@@ -9,9 +9,16 @@ namespace Orvex.Platform.Rendering;
 /// </summary>
 internal sealed class Damage
 {
-    // A pass over the list for each area costs more than a few rows of pixels, so areas this close are drawn as one.
+    /// <summary>How many of the opaque graphics over an area <see cref="Covers"/> finds at most.</summary>
+    public const int MostCovers = 4;
+
+    // A pass over the list costs about as much as drawing this many pixels, so two areas that would waste fewer as one are drawn as
+    // one; and there are never more than a few.
     private const int MostAreas = 4;
-    private const int Slack = 16;
+    private const int PassPixels = 4096;
+
+    // Opaque parts smaller than this save less than it costs to skip them.
+    private const int LeastCover = 1024;
 
     // Beyond this share of the viewport, drawing the whole picture costs about as much and needs no measuring: what stays still
     // under the changes is copied either way.
@@ -26,6 +33,8 @@ internal sealed class Damage
     private readonly List<SKRectI> _areas = [];
     private List<Drawn> _drawn = [];
     private List<Drawn> _next = [];
+    private List<Rect> _drawnPieces = [];
+    private List<Rect> _nextPieces = [];
     private SKRectI _viewport;
 
     /// <summary>The rectangles of pixels that differ, which never overlap.</summary>
@@ -34,13 +43,81 @@ internal sealed class Damage
     /// <summary>How many graphics at the bottom of the list last given to <see cref="Find"/> look as in the last picture.</summary>
     public int Steady { get; private set; }
 
-    /// <summary>Starts a picture that is drawn whole; <see cref="Note"/> then tells what each graphic drew.</summary>
-    public void Forget() => _drawn.Clear();
+    /// <summary>Starts a picture that is drawn whole; <c>Note</c> then tells what each graphic drew.</summary>
+    public void Forget()
+    {
+        _drawn.Clear();
+        _drawnPieces.Clear();
+    }
 
+    /// <summary>Notes what a graphic drew, as the painter just found when it painted it.</summary>
+    public void Note(in DisplayList.Entry entry, Painter painter) =>
+        _drawn.Add(Drawn.Of(entry, default).As(painter, _drawnPieces));
+
+    /// <summary>Notes the pixels that a graphic may have touched, for one that nothing is known of beyond them.</summary>
     public void Note(in DisplayList.Entry entry, Rect drawn) => _drawn.Add(Drawn.Of(entry, drawn));
 
     /// <summary>Whether the graphic at an index of this picture's list may touch an area.</summary>
     public bool Touches(int index, SKRectI area) => _drawn[index].Pixels.IntersectsWith(area);
+
+    /// <summary>
+    /// Finds the graphics above <paramref name="lowest"/> whose opaque pixels cover the most of an area, at most
+    /// <see cref="MostCovers"/>; writes their indices, in order, and the pixels of the area that each covers. Returns how many.
+    /// </summary>
+    public int Covers(SKRectI area, int lowest, Span<int> indices, Span<SKRectI> pixels)
+    {
+        var count = 0;
+        for (var i = lowest + 1; i < _drawn.Count; i++)
+        {
+            var covered = SKRectI.Intersect(_drawn[i].Cover, area);
+            if (covered.Width <= 0 || covered.Height <= 0 || Size(covered) < LeastCover || IsWithin(covered, pixels[..count]))
+            {
+                continue;
+            }
+
+            var (isRoom, smallest) = (count < MostCovers, count < MostCovers ? count : Smallest(pixels[..count]));
+            if (isRoom || Size(covered) > Size(pixels[smallest]))
+            {
+                (indices[smallest], pixels[smallest], count) = (i, covered, isRoom ? count + 1 : count);
+            }
+        }
+
+        // In the order of the list, as they were found, but for those that took the place of smaller ones.
+        for (var i = 1; i < count; i++)
+        {
+            for (var j = i; j > 0 && indices[j - 1] > indices[j]; j--)
+            {
+                (indices[j - 1], indices[j], pixels[j - 1], pixels[j]) = (indices[j], indices[j - 1], pixels[j], pixels[j - 1]);
+            }
+        }
+
+        return count;
+
+        // What a graphic lower down covers already, one higher up hides little more of.
+        static bool IsWithin(SKRectI covered, ReadOnlySpan<SKRectI> pixels)
+        {
+            foreach (var lower in pixels)
+            {
+                if (lower.Contains(covered))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        static int Smallest(ReadOnlySpan<SKRectI> pixels)
+        {
+            var smallest = 0;
+            for (var i = 1; i < pixels.Length; i++)
+            {
+                smallest = Size(pixels[i]) < Size(pixels[smallest]) ? i : smallest;
+            }
+
+            return smallest;
+        }
+    }
 
     /// <summary>
     /// Finds the areas where <paramref name="entries"/> differ from the last picture, measuring the graphics that changed by painting
@@ -51,6 +128,7 @@ internal sealed class Damage
         _viewport = viewport;
         _areas.Clear();
         _next.Clear();
+        _nextPieces.Clear();
         _changed.Clear();
         Steady = 0;
         while (Steady < Math.Min(entries.Length, _drawn.Count) && _drawn[Steady].Looks(Drawn.Of(entries[Steady], default)))
@@ -75,11 +153,11 @@ internal sealed class Damage
                 _kept[at] = true;
                 if (_drawn[at].Looks(now))
                 {
-                    _next.Add(_drawn[at]);
+                    _next.Add(_drawn[at].WithPieces(_nextPieces, PiecesOf(_drawn[at], _drawnPieces)));
                     continue;
                 }
 
-                Add(_drawn[at].Pixels);
+                Add(_drawn[at], _drawnPieces);
             }
 
             _changed.Add(i);
@@ -90,7 +168,7 @@ internal sealed class Damage
         {
             if (!_kept[i])
             {
-                Add(_drawn[i].Pixels);
+                Add(_drawn[i], _drawnPieces);
             }
         }
 
@@ -101,7 +179,7 @@ internal sealed class Damage
         }
 
         Measure(entries, painter, canvas);
-        (_drawn, _next) = (_next, _drawn);
+        (_drawn, _next, _drawnPieces, _nextPieces) = (_next, _drawn, _nextPieces, _drawnPieces);
         return !IsMostOfViewport();
     }
 
@@ -146,19 +224,20 @@ internal sealed class Damage
             return;
         }
 
-        var saved = canvas.Save();
+        var (saved, kept) = (canvas.Save(), _nextPieces.Count);
         canvas.ClipRect(SKRect.Empty);
         MeasureChanged(entries);
         if (painter.Bitmaps.HasMissing)
         {
             painter.Bitmaps.MakeMissing();
+            _nextPieces.RemoveRange(kept, _nextPieces.Count - kept);
             MeasureChanged(entries);
         }
 
         canvas.RestoreToCount(saved);
         foreach (var i in _changed)
         {
-            Add(_next[i].Pixels);
+            Add(_next[i], _nextPieces);
         }
 
         void MeasureChanged(ReadOnlySpan<DisplayList.Entry> entries)
@@ -166,8 +245,25 @@ internal sealed class Damage
             foreach (var i in _changed)
             {
                 painter.Paint((Graphic)entries[i].Target, entries[i].Placement);
-                _next[i] = _next[i] with { Area = painter.Drawn };
+                _next[i] = _next[i].As(painter, _nextPieces);
             }
+        }
+    }
+
+    private static ReadOnlySpan<Rect> PiecesOf(in Drawn drawn, List<Rect> pieces) =>
+        CollectionsMarshal.AsSpan(pieces).Slice(drawn.FirstPiece, drawn.PieceCount);
+
+    private void Add(in Drawn drawn, List<Rect> pieces)
+    {
+        if (drawn.PieceCount == 0)
+        {
+            Add(drawn.Pixels);
+            return;
+        }
+
+        foreach (var piece in PiecesOf(drawn, pieces))
+        {
+            Add(SKRectI.Ceiling(piece.ToSkia(), outwards: true));
         }
     }
 
@@ -182,8 +278,7 @@ internal sealed class Damage
         for (var i = 0; i < _areas.Count; i++)
         {
             var near = _areas[i];
-            near.Inflate(Slack, Slack);
-            if (near.IntersectsWith(area))
+            if (near.IntersectsWith(area) || Size(SKRectI.Union(area, near)) - Size(area) - Size(near) <= PassPixels)
             {
                 area = SKRectI.Union(area, _areas[i]);
                 _areas.RemoveAt(i);
@@ -196,7 +291,7 @@ internal sealed class Damage
             var (closest, least) = (0, long.MaxValue);
             for (var i = 0; i < _areas.Count; i++)
             {
-                var growth = Size(SKRectI.Union(area, _areas[i])) - Size(_areas[i]);
+                var growth = Size(SKRectI.Union(area, _areas[i])) - Size(_areas[i]) - Size(area);
                 (closest, least) = growth < least ? (i, growth) : (closest, least);
             }
 
@@ -207,12 +302,26 @@ internal sealed class Damage
         }
 
         _areas.Add(area);
-
-        static long Size(SKRectI area) => (long)area.Width * area.Height;
     }
 
+    private static long Size(SKRectI area) => (long)area.Width * area.Height;
+
+    /// <summary>
+    /// A graphic as it was drawn. A graphic whose drawings cover little of the area that bounds them keeps them as pieces, from
+    /// <see cref="FirstPiece"/> in a list of them, so that what changed around it is found without the space in between.
+    /// </summary>
     private readonly record struct Drawn(Graphic Graphic, int Version, Placement Placement, Rect Bounds, int Order, Rect Area)
     {
+        // Beyond this many, pieces would cost more to look through than the space between them saves.
+        private const int MostPieces = 256;
+
+        public int FirstPiece { get; private init; }
+
+        public int PieceCount { get; private init; }
+
+        /// <summary>Pixels that the graphic's drawing left wholly opaque, whatever lay under them.</summary>
+        public SKRectI Cover { get; init; }
+
         public SKRectI Pixels => Area.Size == default ? SKRectI.Empty : SKRectI.Ceiling(Area.ToSkia(), outwards: true);
 
         public static Drawn Of(in DisplayList.Entry entry, Rect area)
@@ -221,7 +330,36 @@ internal sealed class Damage
             return new Drawn(graphic, graphic.Version, entry.Placement, graphic.Bounds, entry.Order, area);
         }
 
+        /// <summary>This graphic as the painter found it when it painted it, with its pieces copied to the end of a list.</summary>
+        public Drawn As(Painter painter, List<Rect> pieces) =>
+            (this with { Area = painter.Drawn, Cover = painter.Cover }).WithPieces(pieces, painter.Pieces);
+
+        /// <summary>This graphic with its pieces copied to the end of a list, if they are worth keeping.</summary>
+        public Drawn WithPieces(List<Rect> list, ReadOnlySpan<Rect> pieces)
+        {
+            if (pieces.Length is < 2 or > MostPieces || !IsScattered(pieces))
+            {
+                return this with { FirstPiece = 0, PieceCount = 0 };
+            }
+
+            var first = list.Count;
+            list.AddRange(pieces);
+            return this with { FirstPiece = first, PieceCount = pieces.Length };
+        }
+
         public bool Looks(in Drawn other) =>
             (Graphic, Version, Bounds, Order) == (other.Graphic, other.Version, other.Bounds, other.Order) && Placement == other.Placement;
+
+        // Pieces that together cover less than half of their bounds leave room enough between them.
+        private bool IsScattered(ReadOnlySpan<Rect> pieces)
+        {
+            var covered = 0f;
+            foreach (var piece in pieces)
+            {
+                covered += piece.Width * piece.Height;
+            }
+
+            return covered < Area.Width * Area.Height / 2;
+        }
     }
 }

@@ -64,9 +64,10 @@ public sealed partial class Painter
     /// <summary>Draws one of many small copies of a picture from a single bitmap of <paramref name="size"/>.</summary>
     internal void DrawParticle(Sprite sprite, Vector2 size, Matrix3x2 transform, Color tint)
     {
-        if (Bitmaps.Get(new BitmapRecipe(sprite), InPixels(size * PixelsPerUnit)) is { } bitmap)
+        var rect = Rect.Around(Vector2.Zero, size);
+        if (IsVisible(rect.Transform(transform)) && Bitmaps.Get(new BitmapRecipe(sprite), InPixels(size * PixelsPerUnit)) is { } bitmap)
         {
-            DrawBitmap(bitmap, Onto(bitmap, Rect.Around(Vector2.Zero, size)) * transform * _toPixels, tint, Smooth);
+            DrawBitmap(bitmap, Onto(bitmap, rect) * transform * _toPixels, tint, Smooth);
         }
     }
 
@@ -117,8 +118,14 @@ public sealed partial class Painter
 
     private void DrawBitmap(SKImage bitmap, Matrix3x2 matrix, Color tint, SKSamplingOptions sampling)
     {
+        if (tint.A * _placement.Alpha >= 1 && IsUpright(matrix))
+        {
+            HideUnder(bitmap, matrix, isExact: sampling == Exact);
+        }
+
         var isCopy = sampling == Exact && tint.WithAlpha(1) == Color.White;
-        if (!isCopy && !_placement.IsGrey && _blitter.TryDraw(bitmap, matrix, tint.WithAlpha(tint.A * _placement.Alpha), out var reach))
+        var shade = tint.WithAlpha(tint.A * _placement.Alpha);
+        if (!isCopy && !_placement.IsGrey && _blitter.TryDraw(bitmap, matrix, shade, _covered.AsSpan(0, _coveredCount), out var reach))
         {
             Touch(reach);
             return;
@@ -127,6 +134,18 @@ public sealed partial class Painter
         Touch(new Rect(0, 0, bitmap.Width, bitmap.Height).Transform(matrix));
         PrepareTinted(tint, matrix);
         _canvas.DrawImage(bitmap, 0, 0, sampling, _paint);
+    }
+
+    // Smoothing mixes the pixels around the core into its edge: one of the bitmap's, and one of the canvas's all round.
+    private void HideUnder(SKImage bitmap, Matrix3x2 matrix, bool isExact)
+    {
+        var core = _cores.Of(bitmap);
+        var mixed = isExact ? 0 : 1;
+        var inner = new Rect(core.Left + mixed, core.Top + mixed, core.Width - (2 * mixed), core.Height - (2 * mixed));
+        if (inner.Width > 0 && inner.Height > 0)
+        {
+            Hide(inner.Transform(matrix).Grow(new Insets(-mixed)));
+        }
     }
 
     private SKImage? BitmapFor(BitmapRecipe recipe, Vector2 size, (int Width, int Height) wanted)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Orvex.Platform.Text;
 using SkiaSharp;
 
@@ -7,17 +8,26 @@ namespace Orvex.Platform.Rendering;
 /// <summary>What a <see cref="Graphic"/> draws with. Coordinates are those of the graphic's node, y up.</summary>
 public sealed partial class Painter : IDisposable
 {
+    // Smoothing lets a drawing touch the pixels just beyond its edges.
+    private const float SmoothedEdge = 1;
+
     private readonly SKPaint _paint = new();
     private readonly Blitter _blitter = new();
+    private readonly List<Rect> _pieces = [];
+    private readonly OpaqueCores _cores = new();
+    private readonly SKRectI[] _covered = new SKRectI[Damage.MostCovers];
+    private int _coveredCount;
     private SKCanvas _canvas = null!;
     private Graphic _graphic = null!;
     private Placement _placement;
     private Matrix3x2 _worldToPixels;
     private Matrix3x2 _toPixels;
     private Rect _viewport;
+    private Rect _bounds;
     private Rect _visible;
     private bool _isStill;
     private Rect _drawn;
+    private SKRectI _cover;
 
     internal Painter()
     {
@@ -27,6 +37,15 @@ public sealed partial class Painter : IDisposable
 
     /// <summary>The pixels that the last graphic painted may have touched, whatever the canvas's clip let through.</summary>
     internal Rect Drawn => _drawn;
+
+    /// <summary>The pixels of each drawing that the last graphic painted, which <see cref="Drawn"/> bounds.</summary>
+    internal ReadOnlySpan<Rect> Pieces => CollectionsMarshal.AsSpan(_pieces);
+
+    /// <summary>
+    /// Pixels that the last graphic painted left wholly opaque, whatever lay under it: the largest such rectangle of one of its
+    /// drawings. Whatever it drew over them later can't let anything under the graphic show through either.
+    /// </summary>
+    internal SKRectI Cover => _cover;
 
     /// <summary>Whether any of a rectangle can be seen, so that a graphic can skip work that nobody would see.</summary>
     public bool IsVisible(Rect rect) => rect.Transform(_toPixels).Overlaps(_visible);
@@ -49,6 +68,11 @@ public sealed partial class Painter : IDisposable
         Touch(rect.Transform(_toPixels));
         _paint.Shader = gradient;
         _paint.IsAntialias = radius > 0 || !IsUpright(_toPixels);
+        if (!_paint.IsAntialias && Math.Min(color.A, bottom?.A ?? 1) * _placement.Alpha >= 1)
+        {
+            Hide(rect.Transform(_toPixels));
+        }
+
         _canvas.DrawRoundRect(rect.ToSkia(), radius, radius, _paint);
     }
 
@@ -65,14 +89,33 @@ public sealed partial class Painter : IDisposable
     {
         Bitmaps.Dispose();
         _blitter.Dispose();
+        _cores.Dispose();
         _paint.Dispose();
         ForgetFilters();
     }
 
     internal void Begin(SKCanvas canvas, Matrix3x2 worldToPixels, Rect viewport, bool still)
     {
-        (_canvas, _worldToPixels, _viewport, _isStill) = (canvas, worldToPixels, viewport, still);
+        (_canvas, _worldToPixels, _viewport, _bounds, _isStill) = (canvas, worldToPixels, viewport, viewport, still);
         _blitter.Begin(canvas);
+    }
+
+    /// <summary>
+    /// Lets the graphics painted next skip what can't touch an area of pixels, which the caller clips the canvas to; with none, the
+    /// whole viewport again.
+    /// </summary>
+    internal void Within(SKRectI? area) => _bounds = area is { } pixels
+        ? new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height).Grow(new Insets(SmoothedEdge)).Intersect(_viewport)
+        : _viewport;
+
+    /// <summary>
+    /// Tells the painter which pixels the graphics above those it paints next will cover with opaque ones, so that it may leave them
+    /// as they are where that is quicker.
+    /// </summary>
+    internal void Beneath(ReadOnlySpan<SKRectI> covered)
+    {
+        covered.CopyTo(_covered);
+        _coveredCount = covered.Length;
     }
 
     /// <summary>Whether a graphic leaves nothing of what was drawn before it.</summary>
@@ -90,7 +133,8 @@ public sealed partial class Painter : IDisposable
 
     internal void Paint(Graphic graphic, in Placement placement)
     {
-        (_graphic, _placement, _visible, _drawn) = (graphic, placement, _viewport, default);
+        (_graphic, _placement, _visible, _drawn, _cover) = (graphic, placement, _bounds, default, default);
+        _pieces.Clear();
         _toPixels = placement.ToWorld * _worldToPixels;
         var saved = _canvas.Save();
         try
@@ -136,10 +180,21 @@ public sealed partial class Painter : IDisposable
     /// <summary>Notes pixels that a drawing may touch, with one more all round for smoothed edges.</summary>
     private void Touch(Rect pixels)
     {
-        var seen = pixels.Grow(new Insets(1)).Intersect(_visible);
+        var seen = pixels.Grow(new Insets(SmoothedEdge)).Intersect(_visible);
         if (seen.Width > 0 && seen.Height > 0)
         {
             _drawn = _drawn.Size == Vector2.Zero ? seen : _drawn.Union(seen);
+            _pieces.Add(seen);
+        }
+    }
+
+    /// <summary>Notes pixels that a drawing hides, leaving them wholly opaque; a graphic keeps the largest rectangle.</summary>
+    private void Hide(Rect pixels)
+    {
+        var inside = SKRectI.Floor(pixels.Intersect(_visible).ToSkia(), inwards: true);
+        if (inside.Width > 0 && inside.Height > 0 && (long)inside.Width * inside.Height > (long)_cover.Width * _cover.Height)
+        {
+            _cover = inside;
         }
     }
 

@@ -16,6 +16,8 @@ public sealed class Renderer(Runtime runtime) : IDisposable
     private readonly Damage _damage = new();
     private readonly Underlay _underlay = new();
     private readonly List<SKRectI> _changes = [];
+    private readonly int[] _coverIndices = new int[Damage.MostCovers];
+    private readonly SKRectI[] _coverPixels = new SKRectI[Damage.MostCovers];
     private Frame _frame;
 
     // Skia uses the processor's wider instructions only once it has been told to look for them, which doubles its speed.
@@ -139,7 +141,7 @@ public sealed class Renderer(Runtime runtime) : IDisposable
                 }
 
                 _painter.Paint((Graphic)entries[i].Target, entries[i].Placement);
-                _damage.Note(entries[i], _painter.Drawn);
+                _damage.Note(entries[i], _painter);
             }
         }
     }
@@ -201,11 +203,13 @@ public sealed class Renderer(Runtime runtime) : IDisposable
         }
     }
 
-    // Only what may have touched the area is drawn again. The clip keeps everything else as it was, to the pixel.
+    // Only what may have touched the area is drawn again. The clip keeps everything else as it was, to the pixel. Under the opaque
+    // parts of the graphics above it, a graphic may leave pixels undrawn, since those graphics will hide them anyway.
     private void PaintWithin(SKCanvas canvas, ReadOnlySpan<DisplayList.Entry> entries, SKRectI area)
     {
         var saved = canvas.Save();
         canvas.ClipRect(area);
+        _painter.Within(area);
         Paint(canvas, entries);
         if (_painter.Bitmaps.HasMissing)
         {
@@ -213,17 +217,28 @@ public sealed class Renderer(Runtime runtime) : IDisposable
             Paint(canvas, entries);
         }
 
+        _painter.Within(null);
         canvas.RestoreToCount(saved);
 
         void Paint(SKCanvas canvas, ReadOnlySpan<DisplayList.Entry> entries)
         {
-            for (var i = Under(canvas); i < entries.Length; i++)
+            var under = Under(canvas);
+            var covers = _damage.Covers(area, under, _coverIndices, _coverPixels);
+            for (var (i, above) = (under, 0); i < entries.Length; i++)
             {
                 if (_damage.Touches(i, area))
                 {
+                    while (above < covers && _coverIndices[above] <= i)
+                    {
+                        above++;
+                    }
+
+                    _painter.Beneath(_coverPixels.AsSpan(above..covers));
                     _painter.Paint((Graphic)entries[i].Target, entries[i].Placement);
                 }
             }
+
+            _painter.Beneath([]);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Orvex.Platform;
 using Orvex.Platform.Rendering;
 using Orvex.Platform.Scene;
@@ -11,6 +12,8 @@ namespace Tubix.Tests.Platform;
 
 public sealed class DrawingTests : IDisposable
 {
+    private const uint Ground = 0xFF1E3CC8;
+
     private readonly TestHost _host = new();
 
     public void Dispose() => _host.Dispose();
@@ -127,10 +130,7 @@ public sealed class DrawingTests : IDisposable
             renderer.DrawChanges(surface.Canvas);
         }
 
-        using var whole = new SKBitmap(window.Info);
-        using var wholeSurface = SKSurface.Create(whole.Info, whole.GetPixels());
-        renderer.Draw(wholeSurface.Canvas);
-        Assert.True(whole.GetPixelSpan().SequenceEqual(window.GetPixelSpan()));
+        AssertAsWholePicture(renderer, window);
     }
 
     [Theory]
@@ -163,6 +163,64 @@ public sealed class DrawingTests : IDisposable
         Assert.InRange(drawn, 1, window.Width * window.Height * frames * mostShare);
     }
 
+    [Fact]
+    public void Sparks_far_apart_are_drawn_again_each_where_it_is_and_as_a_whole_picture_would()
+    {
+        _host.Stage.Add(Make.Canvas("ui", 0,
+            Make.Box("ground", Color.Hex(0x224466)).Stretched(),
+            Make.Image("card", "art/ui/card").Sized(700, 500)));
+        var spark = Sprite.Load("art/effects/spark");
+        Emitter Shot(float degrees) => new(spark, 1) { Direction = (degrees, degrees), Speed = (4, 4), Life = (5, 5), Size = (0.6f, 0.6f) };
+        _host.Stage.Add(new Node("sparks").With(new Canvas(1)).With(new ParticleEffect(Shot(40), Shot(220))));
+        using var renderer = new Renderer(_host.Runtime);
+        using var window = new SKBitmap(540, 960);
+        using var surface = SKSurface.Create(window.Info, window.GetPixels());
+        renderer.Draw(surface.Canvas);
+
+        for (var frame = 0; frame < 40; frame++)
+        {
+            _host.Frames();
+            var (drawn, bounds) = (0L, SKRectI.Empty);
+            foreach (var area in renderer.DrawChanges(surface.Canvas))
+            {
+                (drawn, bounds) = (drawn + ((long)area.Width * area.Height), bounds.IsEmpty ? area : SKRectI.Union(bounds, area));
+            }
+
+            // Once the two have flown apart, the box around both is mostly space between them.
+            Assert.True(frame < 20 || drawn * 4 < (long)bounds.Width * bounds.Height, $"{drawn} pixels drawn within {bounds}.");
+        }
+
+        AssertAsWholePicture(renderer, window);
+    }
+
+    [Fact]
+    public void What_turns_under_an_opaque_card_draws_as_a_whole_picture_would()
+    {
+        UiRect rays, card;
+        _host.Stage.Add(Make.Canvas("ui", 0,
+            Make.Box("ground", Color.Hex(0x224466)).Stretched(),
+            Make.Image("glow", "art/ui/glow").Sized(900, 900),
+            Make.Image("rays", "art/ui/rays").Sized(1000, 1000).Keep(out rays)
+                .Set<Graphic>(graphic => graphic.Color = Color.White.WithAlpha(0.55f)),
+            Make.Image("card", "art/ui/tile").Sized(613.3f, 277.7f).At(11.3f, -40.6f).Keep(out card),
+            Make.Box("shade", Color.Hex(0xFF8800).WithAlpha(0.5f), cornerRadius: 30).Sized(300, 120).At(40, -30)));
+        using var renderer = new Renderer(_host.Runtime);
+        using var window = new SKBitmap(540, 960);
+        using var surface = SKSurface.Create(window.Info, window.GetPixels());
+        renderer.Draw(surface.Canvas);
+
+        for (var frame = 0; frame < 12; frame++)
+        {
+            // A card that grows is drawn smoothly from a bitmap of another size until it comes to rest.
+            rays.Rotation = frame * 2.7f;
+            card.LocalScale = new Vector2(1 + (Math.Min(frame, 6) * 0.037f));
+            _host.Frames();
+            renderer.DrawChanges(surface.Canvas);
+        }
+
+        AssertAsWholePicture(renderer, window);
+    }
+
     [Theory]
     [InlineData(30, 1.4f, 1.4f)]
     [InlineData(200, -0.7f, 0.5f)]
@@ -179,7 +237,7 @@ public sealed class DrawingTests : IDisposable
         {
             using var blitter = new Blitter();
             blitter.Begin(canvas);
-            Assert.True(blitter.TryDraw(ball, matrix, tint, out _));
+            Assert.True(blitter.TryDraw(ball, matrix, tint, [], out _));
         });
         var skias = Picture(canvas =>
         {
@@ -232,10 +290,71 @@ public sealed class DrawingTests : IDisposable
                 surface.Canvas.Clear(new SKColor(30, 60, 200));
                 using var blitter = new Blitter { ReadsWhiteAsAlpha = readsWhiteAsAlpha };
                 blitter.Begin(surface.Canvas);
-                Assert.True(blitter.TryDraw(bitmap, matrix, tint, out reach));
+                Assert.True(blitter.TryDraw(bitmap, matrix, tint, [], out reach));
                 return surface.PeekPixels().GetPixelSpan().ToArray();
             }
         }
+    }
+
+    [Fact]
+    public void The_blitter_leaves_pixels_that_will_be_covered_as_they_are()
+    {
+        using var renderer = new Renderer(_host.Runtime);
+        var rays = renderer.Rasterise(Sprite.Load("art/ui/rays"), 400)!;
+        var matrix = Matrix3x2.CreateTranslation(-200, -200) * Matrix3x2.CreateRotation(0.3f) * Matrix3x2.CreateTranslation(270, 300);
+        SKRectI[] covered = [new(200, 150, 341, 263), new(100, 290, 500, 303), new(150, 295, 170, 400)];
+        var (open, hidden) = (Picture([]), Picture(covered));
+
+        for (var y = 0; y < 600; y++)
+        {
+            for (var x = 0; x < 540; x++)
+            {
+                var isCovered = covered.Any(rect => rect.Contains(x, y));
+                Assert.Equal(isCovered ? Ground : open[(y * 540) + x], hidden[(y * 540) + x]);
+            }
+        }
+
+        Assert.Contains(open.Where((_, i) => covered[0].Contains(i % 540, i / 540)), pixel => pixel != Ground);
+
+        uint[] Picture(SKRectI[] covers)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(540, 600));
+            surface.Canvas.Clear(new SKColor(Ground));
+            using var blitter = new Blitter();
+            blitter.Begin(surface.Canvas);
+            Assert.True(blitter.TryDraw(rays, matrix, Color.White.WithAlpha(0.55f), covers, out _));
+            return MemoryMarshal.Cast<byte, uint>(surface.PeekPixels().GetPixelSpan()).ToArray();
+        }
+    }
+
+    [Fact]
+    public void An_opaque_core_holds_only_opaque_pixels_and_most_of_a_rounded_card()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(300, 200, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using (var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0, 0, 0, 80) })
+        {
+            surface.Canvas.DrawRoundRect(new SKRect(10, 20, 290, 196), 30, 30, paint);
+            paint.Color = new SKColor(90, 70, 220);
+            surface.Canvas.DrawRoundRect(new SKRect(10, 10, 290, 180), 30, 30, paint);
+            paint.Color = new SKColor(255, 255, 255, 120);
+            surface.Canvas.DrawCircle(80, 60, 12, paint);
+        }
+
+        using var card = surface.Snapshot().ToRasterImage();
+        using var cores = new OpaqueCores();
+        var core = cores.Of(card);
+
+        using var pixels = card.PeekPixels();
+        var alphas = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+        for (var y = core.Top; y < core.Bottom; y++)
+        {
+            for (var x = core.Left; x < core.Right; x++)
+            {
+                Assert.Equal(0xFFu, alphas[(y * 300) + x] >> 24);
+            }
+        }
+
+        Assert.InRange((long)core.Width * core.Height, 240 * 150 * 0.7, 280 * 170);
     }
 
     [Fact]
@@ -249,5 +368,13 @@ public sealed class DrawingTests : IDisposable
             .Where(path => renderer.Rasterise(Sprite.Load(path), 24)?.PeekPixels().GetPixelSpan().ContainsAnyExcept((byte)0) != true);
 
         Assert.Empty(blank);
+    }
+
+    private static void AssertAsWholePicture(Renderer renderer, SKBitmap window)
+    {
+        using var whole = new SKBitmap(window.Info);
+        using var wholeSurface = SKSurface.Create(whole.Info, whole.GetPixels());
+        renderer.Draw(wholeSurface.Canvas);
+        Assert.True(whole.GetPixelSpan().SequenceEqual(window.GetPixelSpan()));
     }
 }
