@@ -26,13 +26,22 @@ internal sealed class Blitter : IDisposable
     // Groups of four that step at most this many pixels across the bitmap can touch no more than two squares each way.
     private const int MostSkippingPace = 2 << FractionBits;
 
+    // A picture drawn the same way in this many frames running is kept, so that later frames only lay it over what is there.
+    private const int SteadyFrames = 2;
+    private const int MostKept = 8;
+    private const int LargestKept = 1 << 18;
+
     private readonly SKPixmap _source = new();
     private readonly SKPixmap _target = new();
     private readonly ConditionalWeakTable<SKImage, Coverage> _coverages = [];
+    private readonly List<Kept> _kept = [];
     private SKCanvas? _canvas;
 
     /// <summary>Whether a white bitmap is read from its alpha alone, which draws the same pixels sooner.</summary>
     internal bool ReadsWhiteAsAlpha { get; init; } = true;
+
+    /// <summary>The frame being drawn, by which the blitter tells a picture that stays as it is from one drawn again in a frame.</summary>
+    public long Frame { get; set; }
 
     public void Begin(SKCanvas canvas) =>
         _canvas = canvas.Surface?.PeekPixels(_target) == true && _target.ColorType == SKImageInfo.PlatformColorType ? canvas : null;
@@ -57,8 +66,18 @@ internal sealed class Blitter : IDisposable
             var stretch = new Vector2(float.Hypot(toPixels.M11, toPixels.M21), float.Hypot(toPixels.M12, toPixels.M22));
             var round = Rect.Around(Vector2.Transform(size / 2, toPixels), coverage.Reach * 2 * stretch);
             reach = new Rect(Vector2.Zero, size).Transform(toPixels).Intersect(round);
-            var area = SKRectI.Intersect(SKRectI.Ceiling(reach.ToSkia(), outwards: true), _canvas.DeviceClipBounds);
-            Draw(area, toBitmap, Weights(tint), ReadsWhiteAsAlpha && coverage.IsWhite ? coverage : null, covered);
+            var pixels = SKRectI.Intersect(SKRectI.Ceiling(reach.ToSkia(), outwards: true), SKRectI.Create(_target.Width, _target.Height));
+            var area = SKRectI.Intersect(pixels, _canvas.DeviceClipBounds);
+            var (weights, white) = (Weights(tint), ReadsWhiteAsAlpha && coverage.IsWhite ? coverage : null);
+            if (Keep(bitmap, toPixels, weights, pixels) is { } kept)
+            {
+                kept.Colours ??= Colours(pixels, toBitmap, weights, white);
+                LayOver(kept, area, covered);
+            }
+            else
+            {
+                Draw(area, toBitmap, weights, white, covered, _target.GetPixelSpan(), _target.RowBytes, default);
+            }
         }
 
         return true;
@@ -91,11 +110,107 @@ internal sealed class Blitter : IDisposable
         return (Math.Max(steps.From, Math.Min(enters, leaves)), Math.Min(steps.To, Math.Max(enters, leaves)));
     }
 
-    private void Draw(SKRectI area, Matrix3x2 toBitmap, Vector128<ushort> tint, Coverage? white, ReadOnlySpan<SKRectI> covered)
+    /// <summary>
+    /// The kept picture for a bitmap drawn just so, once it has been drawn so for long enough that keeping it pays; null before, or
+    /// if it is too large to keep.
+    /// </summary>
+    private Kept? Keep(SKImage bitmap, Matrix3x2 toPixels, Vector128<ushort> tint, SKRectI pixels)
+    {
+        if ((long)pixels.Width * pixels.Height is <= 0 or > LargestKept)
+        {
+            return null;
+        }
+
+        var (kept, spare) = ((Kept?)null, _kept.Count < MostKept ? _kept.Count : -1);
+        for (var i = 0; i < _kept.Count && kept is null; i++)
+        {
+            kept = _kept[i].Is(bitmap, toPixels, tint, pixels) ? _kept[i] : null;
+            spare = spare < 0 && _kept[i].IsSpare(Frame) ? i : spare;
+        }
+
+        if (kept is null)
+        {
+            // Sparks and the like, which move in every frame, make way for one another but not for what stays as it is.
+            if (spare == _kept.Count)
+            {
+                _kept.Add(new Kept(bitmap, toPixels, tint, pixels) { LastFrame = Frame, Frames = 1 });
+            }
+            else if (spare >= 0)
+            {
+                _kept[spare] = new Kept(bitmap, toPixels, tint, pixels) { LastFrame = Frame, Frames = 1 };
+            }
+
+            return null;
+        }
+
+        if (kept.LastFrame != Frame)
+        {
+            (kept.Frames, kept.LastFrame) = (kept.LastFrame == Frame - 1 ? kept.Frames + 1 : 1, Frame);
+        }
+
+        return kept.Frames >= SteadyFrames ? kept : null;
+    }
+
+    // Drawn over nothing, each pixel is the colour that it lays over whatever is there.
+    private uint[] Colours(SKRectI pixels, Matrix3x2 toBitmap, Vector128<ushort> tint, Coverage? white)
+    {
+        var colours = new uint[pixels.Width * pixels.Height];
+        var rows = MemoryMarshal.AsBytes(colours.AsSpan());
+        Draw(pixels, toBitmap, tint, white, [], rows, pixels.Width * sizeof(uint), new SKPointI(pixels.Left, pixels.Top));
+        return colours;
+    }
+
+    /// <summary>Lays a kept picture over the canvas within an area, as drawing it again would, four pixels at a time.</summary>
+    private void LayOver(Kept kept, SKRectI area, ReadOnlySpan<SKRectI> covered)
+    {
+        var target = _target.GetPixelSpan();
+        var colours = kept.Colours.AsSpan();
+        var (pitch, pixels) = (_target.RowBytes, kept.Pixels);
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            var over = colours.Slice((y - pixels.Top) * pixels.Width, pixels.Width);
+            var row = MemoryMarshal.Cast<byte, uint>(target[(y * pitch)..]);
+            for (var (left, right) = Uncovered(area.Left, area.Right, y, covered); left < right;
+                (left, right) = Uncovered(right, area.Right, y, covered))
+            {
+                LayOver(over[(left - pixels.Left)..(right - pixels.Left)], row[left..right]);
+            }
+        }
+
+        static void LayOver(ReadOnlySpan<uint> colours, Span<uint> row)
+        {
+            var fours = Sse2.IsSupported ? row.Length & ~3 : 0;
+            for (var i = 0; i < fours; i += 4)
+            {
+                var colour = Vector128.Create(colours.Slice(i, 4)).AsByte();
+                if (colour != Vector128<byte>.Zero)
+                {
+                    var (ground, zero) = (Vector128.Create(row.Slice(i, 4)).AsByte(), Vector128<byte>.Zero);
+                    var low = Blend(Sse2.UnpackLow(colour, zero).AsUInt16(), Sse2.UnpackLow(ground, zero).AsUInt16());
+                    var high = Blend(Sse2.UnpackHigh(colour, zero).AsUInt16(), Sse2.UnpackHigh(ground, zero).AsUInt16());
+                    Sse2.PackUnsignedSaturate(low.AsInt16(), high.AsInt16()).AsUInt32().CopyTo(row.Slice(i, 4));
+                }
+            }
+
+            for (var i = fours; i < row.Length; i++)
+            {
+                row[i] = colours[i] == 0 ? row[i] : Over(Widen(colours[i]), Widen(row[i]));
+            }
+        }
+    }
+
+    private void Draw(
+        SKRectI area,
+        Matrix3x2 toBitmap,
+        Vector128<ushort> tint,
+        Coverage? white,
+        ReadOnlySpan<SKRectI> covered,
+        Span<byte> target,
+        int targetPitch,
+        SKPointI origin)
     {
         var source = _source.GetPixelSpan();
-        var target = _target.GetPixelSpan();
-        var (size, targetPitch) = (_source.Size, _target.RowBytes);
+        var size = _source.Size;
         var pace = new Vector2(toBitmap.M11, toBitmap.M12);
         var half = new Vector2(0.5f);
         for (var y = area.Top; y < area.Bottom; y++)
@@ -113,7 +228,7 @@ internal sealed class Blitter : IDisposable
             var (at, steps) = (((int)first.X, (int)first.Y), ((int)step.X, (int)step.Y));
             for (var (left, right) = Uncovered(from, to, y, covered); left < right; (left, right) = Uncovered(right, to, y, covered))
             {
-                var row = MemoryMarshal.Cast<byte, uint>(target[(y * targetPitch)..])[left..right];
+                var row = MemoryMarshal.Cast<byte, uint>(target[((y - origin.Y) * targetPitch)..])[(left - origin.X)..(right - origin.X)];
                 var begin = (at.Item1 + ((left - from) * steps.Item1), at.Item2 + ((left - from) * steps.Item2));
                 if (white is null)
                 {
@@ -331,13 +446,14 @@ internal sealed class Blitter : IDisposable
             | ((ulong)Unsafe.ReadUnaligned<ushort>(ref Unsafe.Add(ref first, (int)high)) << 32)
             | ((ulong)Unsafe.ReadUnaligned<ushort>(ref Unsafe.Add(ref first, (int)(high >> 32))) << 48);
 
-        // Over for two pixels; no channel passes 255, so saturating as it narrows changes nothing.
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        static Vector128<ushort> Blend(Vector128<ushort> colour, Vector128<ushort> ground)
-        {
-            var alpha = Sse2.ShuffleHigh(Sse2.ShuffleLow(colour, 0b11_11_11_11), 0b11_11_11_11);
-            return colour + ((ground * (Vector128.Create(FullWeight) - alpha)) >> ByteBits);
-        }
+    }
+
+    // Over for two pixels; no channel passes 255, so saturating as it narrows changes nothing.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> Blend(Vector128<ushort> colour, Vector128<ushort> ground)
+    {
+        var alpha = Sse2.ShuffleHigh(Sse2.ShuffleLow(colour, 0b11_11_11_11), 0b11_11_11_11);
+        return colour + ((ground * (Vector128.Create(FullWeight) - alpha)) >> ByteBits);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -440,5 +556,23 @@ internal sealed class Blitter : IDisposable
             float Farthest(int x, int y) =>
                 Vector2.Max(Vector2.Abs(new Vector2(x, y) - centre), Vector2.Abs(new Vector2(x + 1, y + 1) - centre)).Length();
         }
+    }
+
+    /// <summary>A bitmap as it was last drawn, and once it has stayed so, the colour that it lays over each of its pixels.</summary>
+    private sealed class Kept(SKImage bitmap, Matrix3x2 toPixels, Vector128<ushort> tint, SKRectI pixels)
+    {
+        public SKRectI Pixels => pixels;
+
+        public long LastFrame { get; set; }
+
+        public int Frames { get; set; }
+
+        public uint[]? Colours { get; set; }
+
+        /// <summary>Whether this may make way for another: not drawn in the last frame, or only tried in an earlier one.</summary>
+        public bool IsSpare(long frame) => LastFrame < frame - 1 || (Colours is null && LastFrame < frame);
+
+        public bool Is(SKImage other, Matrix3x2 otherToPixels, Vector128<ushort> otherTint, SKRectI otherPixels) =>
+            ReferenceEquals(bitmap, other) && toPixels == otherToPixels && tint == otherTint && pixels == otherPixels;
     }
 }

@@ -8,6 +8,8 @@ namespace Orvex.Platform.Rendering;
 /// <summary>The stage flattened into back-to-front order. Drawing and hit testing share it, so what is on top takes the tap.</summary>
 internal sealed class DisplayList(bool forDrawing)
 {
+    private const int MostMovesPerEntry = 4;
+
     private readonly List<Entry> _entries = [];
 
     public ReadOnlySpan<Entry> Collect(Stage stage)
@@ -15,8 +17,36 @@ internal sealed class DisplayList(bool forDrawing)
         stage.UpdateLayout();
         _entries.Clear();
         Visit(stage.Root, new Placement());
-        _entries.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
-        return CollectionsMarshal.AsSpan(_entries);
+        var entries = CollectionsMarshal.AsSpan(_entries);
+        SortByOrder(entries);
+        return entries;
+    }
+
+    // The tree mostly lists graphics in their order already, with a few to move back past others, which this does in one pass;
+    // a list further out of order is sorted in full.
+    private static void SortByOrder(Span<Entry> entries)
+    {
+        for (var (i, moves) = (1, 0); i < entries.Length; i++)
+        {
+            if (entries[i].Order >= entries[i - 1].Order)
+            {
+                continue;
+            }
+
+            if (moves > MostMovesPerEntry * entries.Length)
+            {
+                entries.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
+                return;
+            }
+
+            var (entry, j) = (entries[i], i);
+            for (; j > 0 && entries[j - 1].Order > entry.Order; j--, moves++)
+            {
+                entries[j] = entries[j - 1];
+            }
+
+            entries[j] = entry;
+        }
     }
 
     private void Visit(Node node, Placement placement)

@@ -98,6 +98,7 @@ public sealed partial class Painter : IDisposable
     {
         (_canvas, _worldToPixels, _viewport, _bounds, _isStill) = (canvas, worldToPixels, viewport, viewport, still);
         _blitter.Begin(canvas);
+        _blitter.Frame = Bitmaps.Frame;
     }
 
     /// <summary>

@@ -146,9 +146,16 @@ public sealed class Renderer(Runtime runtime) : IDisposable
         }
     }
 
-    // Copies the graphics that the underlay holds, or clears the canvas for them; returns how many that was.
-    private int Under(SKCanvas canvas)
+    // Copies the graphics that the underlay holds, or clears the canvas for them, but for what opaque graphics above will cover;
+    // returns how many graphics that was.
+    private int Under(SKCanvas canvas, ReadOnlySpan<SKRectI> covered = default)
     {
+        var saved = canvas.Save();
+        foreach (var cover in covered)
+        {
+            canvas.ClipRect(cover, SKClipOperation.Difference);
+        }
+
         if (_underlay.Count == 0)
         {
             canvas.Clear(_frame.Background.ToSkia());
@@ -158,6 +165,7 @@ public sealed class Renderer(Runtime runtime) : IDisposable
             _underlay.CopyTo(canvas);
         }
 
+        canvas.RestoreToCount(saved);
         return _underlay.Count;
     }
 
@@ -222,8 +230,8 @@ public sealed class Renderer(Runtime runtime) : IDisposable
 
         void Paint(SKCanvas canvas, ReadOnlySpan<DisplayList.Entry> entries)
         {
-            var under = Under(canvas);
-            var covers = _damage.Covers(area, under, _coverIndices, _coverPixels);
+            var covers = _damage.Covers(area, _underlay.Count, _coverIndices, _coverPixels);
+            var under = Under(canvas, _coverPixels.AsSpan(0, covers));
             for (var (i, above) = (under, 0); i < entries.Length; i++)
             {
                 if (_damage.Touches(i, area))

@@ -35,6 +35,28 @@ public sealed class DrawingTests : IDisposable
         Assert.True(picture.GetPixel(270, 480) is { Red: > 180, Blue: < 140 });
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(40)]
+    public void Higher_orders_are_listed_later_and_equal_ones_in_the_order_of_the_tree(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            _host.Stage.Add(Make.Canvas($"high {i}", 5, Make.Box("box", Color.White), Make.Box("box", Color.White)));
+        }
+
+        for (var i = 0; i < count; i++)
+        {
+            _host.Stage.Add(Make.Canvas($"low {i}", 1, Make.Box("box", Color.White)));
+        }
+
+        var entries = new DisplayList(forDrawing: true).Collect(_host.Stage).ToArray();
+        Assert.Equal(3 * count, entries.Length);
+        var keys = entries.Select(entry => (entry.Order, entry.Index)).ToArray();
+        Assert.Equal(keys.Order(), keys);
+        Assert.Equal(keys.Length, keys.Distinct().Count());
+    }
+
     [Fact]
     public void After_an_animation_the_picture_sharpens_and_then_nothing_is_drawn_or_allocated()
     {
@@ -324,6 +346,31 @@ public sealed class DrawingTests : IDisposable
             blitter.Begin(surface.Canvas);
             Assert.True(blitter.TryDraw(rays, matrix, Color.White.WithAlpha(0.55f), covers, out _));
             return MemoryMarshal.Cast<byte, uint>(surface.PeekPixels().GetPixelSpan()).ToArray();
+        }
+    }
+
+    [Fact]
+    public void A_turned_picture_kept_from_frame_to_frame_lays_the_pixels_that_drawing_it_again_would()
+    {
+        using var renderer = new Renderer(_host.Runtime);
+        var star = renderer.Rasterise(Sprite.Load("art/ui/star"), 84)!;
+        var matrix = Matrix3x2.CreateTranslation(-42, -42) * Matrix3x2.CreateRotation(0.28f) * Matrix3x2.CreateTranslation(98.3f, 134.2f);
+        var tint = new Color(1, 0.9f, 0.7f, 0.9f);
+        using var kept = new Blitter();
+        SKRectI[] covered = [new(90, 120, 130, 128)];
+        for (var frame = 0; frame < 4; frame++)
+        {
+            kept.Frame = frame;
+            Assert.Equal(Picture(new Blitter(), covered), Picture(kept, covered));
+        }
+
+        byte[] Picture(Blitter blitter, SKRectI[] covers)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(200, 200));
+            surface.Canvas.Clear(new SKColor(Ground));
+            blitter.Begin(surface.Canvas);
+            Assert.True(blitter.TryDraw(star, matrix, tint, covers, out _));
+            return surface.PeekPixels().GetPixelSpan().ToArray();
         }
     }
 
