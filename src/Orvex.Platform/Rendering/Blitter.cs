@@ -391,11 +391,14 @@ internal sealed class Blitter : IDisposable
         var (byteMask, full) = (Vector128.Create<int>(byte.MaxValue), Vector128.Create<int>(FullWeight));
         var (half, rows) = (Vector128.Create(FullWeight / 2), Vector128.Create(~0xFFFF));
         ref var target = ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(row));
+        var (x, y, spanX, spanY) = (at.X, at.Y, 3 * pace.X, 3 * pace.Y);
         for (var i = 0; i < row.Length; i += 4)
         {
             var (u, v) = (us, vs);
             (us, vs) = (us + paceUs, vs + paceVs);
-            if (skips && IsEmpty(ref block, blockPitch, u, v))
+            var (firstX, firstY) = (x, y);
+            (x, y) = (x + (4 * pace.X), y + (4 * pace.Y));
+            if (skips && IsEmpty(ref block, blockPitch, (firstX, firstY), (firstX + spanX, firstY + spanY)))
             {
                 continue;
             }
@@ -403,13 +406,14 @@ internal sealed class Blitter : IDisposable
             // Column and row as a pair of 16-bit numbers, which one multiply-add turns into an offset.
             var offsets = Sse2.MultiplyAddAdjacent(((u >> FractionBits) | (v & rows)).AsInt16(), strides).AsUInt64();
             var (low, high) = (offsets.ToScalar(), Sse2.UnpackHigh(offsets, offsets).ToScalar());
-            var (upper, lower) = (Pairs(ref first, low, high), Pairs(ref Unsafe.Add(ref first, pitch), low, high));
-            if ((upper | lower) == 0)
+            var pairs = Pairs(ref first, ref Unsafe.Add(ref first, pitch), low, high);
+            if (pairs == Vector128<byte>.Zero)
             {
                 continue;
             }
 
-            var (ups, downs) = (Widen(upper).AsInt16(), Widen(lower).AsInt16());
+            var ups = Sse2.UnpackLow(pairs, Vector128<byte>.Zero).AsInt16();
+            var downs = Sse2.UnpackHigh(pairs, Vector128<byte>.Zero).AsInt16();
             var (across, down) = ((u >> ByteBits) & byteMask, (v >> ByteBits) & byteMask);
             var (acrossWeights, downWeights) = (((full - across) | (across << 16)).AsInt16(), (full - down) | (down << 16));
             var (firstWeights, lastWeights) = (Sse2.UnpackLow(downWeights, downWeights), Sse2.UnpackHigh(downWeights, downWeights));
@@ -431,20 +435,28 @@ internal sealed class Blitter : IDisposable
 
         // The first and the last of the group bound the squares that all four read.
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        static bool IsEmpty(ref byte block, int pitch, Vector128<int> u, Vector128<int> v)
+        static bool IsEmpty(ref byte block, int pitch, (int X, int Y) first, (int X, int Y) last)
         {
-            var (left, top) = (u.ToScalar() >> (FractionBits + BlockBits), v.ToScalar() >> (FractionBits + BlockBits));
-            var (right, bottom) = (u.GetElement(3) >> (FractionBits + BlockBits), v.GetElement(3) >> (FractionBits + BlockBits));
+            var (left, top) = (first.X >> (FractionBits + BlockBits), first.Y >> (FractionBits + BlockBits));
+            var (right, bottom) = (last.X >> (FractionBits + BlockBits), last.Y >> (FractionBits + BlockBits));
             return (Unsafe.Add(ref block, (top * pitch) + left) | Unsafe.Add(ref block, (top * pitch) + right)
                 | Unsafe.Add(ref block, (bottom * pitch) + left) | Unsafe.Add(ref block, (bottom * pitch) + right)) == 0;
         }
 
+        // Each pixel's pair from the row above, then each one's from the row below, inserted straight into one vector.
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        static ulong Pairs(ref byte first, ulong low, ulong high) =>
-            Unsafe.ReadUnaligned<ushort>(ref Unsafe.Add(ref first, (int)low))
-            | ((ulong)Unsafe.ReadUnaligned<ushort>(ref Unsafe.Add(ref first, (int)(low >> 32))) << 16)
-            | ((ulong)Unsafe.ReadUnaligned<ushort>(ref Unsafe.Add(ref first, (int)high)) << 32)
-            | ((ulong)Unsafe.ReadUnaligned<ushort>(ref Unsafe.Add(ref first, (int)(high >> 32))) << 48);
+        static Vector128<byte> Pairs(ref byte upper, ref byte lower, ulong low, ulong high)
+        {
+            var (a, b, c, d) = ((int)low, (int)(low >> 32), (int)high, (int)(high >> 32));
+            var pairs = Vector128.CreateScalarUnsafe(Unsafe.ReadUnaligned<ushort>(ref Unsafe.Add(ref upper, a)));
+            pairs = Sse2.Insert(pairs, Unsafe.ReadUnaligned<ushort>(ref Unsafe.Add(ref upper, b)), 1);
+            pairs = Sse2.Insert(pairs, Unsafe.ReadUnaligned<ushort>(ref Unsafe.Add(ref upper, c)), 2);
+            pairs = Sse2.Insert(pairs, Unsafe.ReadUnaligned<ushort>(ref Unsafe.Add(ref upper, d)), 3);
+            pairs = Sse2.Insert(pairs, Unsafe.ReadUnaligned<ushort>(ref Unsafe.Add(ref lower, a)), 4);
+            pairs = Sse2.Insert(pairs, Unsafe.ReadUnaligned<ushort>(ref Unsafe.Add(ref lower, b)), 5);
+            pairs = Sse2.Insert(pairs, Unsafe.ReadUnaligned<ushort>(ref Unsafe.Add(ref lower, c)), 6);
+            return Sse2.Insert(pairs, Unsafe.ReadUnaligned<ushort>(ref Unsafe.Add(ref lower, d)), 7).AsByte();
+        }
 
     }
 

@@ -231,7 +231,8 @@ public sealed class Renderer(Runtime runtime) : IDisposable
         void Paint(SKCanvas canvas, ReadOnlySpan<DisplayList.Entry> entries)
         {
             var covers = _damage.Covers(area, _underlay.Count, _coverIndices, _coverPixels);
-            var under = Under(canvas, _coverPixels.AsSpan(0, covers));
+            // On the GPU, clearing or copying is quicker than the clip that would leave the covered pixels out.
+            var under = Under(canvas, canvas.Context is null ? _coverPixels.AsSpan(0, covers) : default);
             for (var (i, above) = (under, 0); i < entries.Length; i++)
             {
                 if (_damage.Touches(i, area))
