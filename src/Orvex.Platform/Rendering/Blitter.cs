@@ -29,7 +29,7 @@ internal sealed class Blitter : IDisposable
     // A picture drawn the same way in this many frames running is kept, so that later frames only lay it over what is there.
     private const int SteadyFrames = 2;
     private const int MostKept = 8;
-    private const int LargestKept = 1 << 18;
+    private const int LargestKept = 1 << 16;
 
     private readonly SKPixmap _source = new();
     private readonly SKPixmap _target = new();
