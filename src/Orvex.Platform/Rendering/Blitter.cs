@@ -61,7 +61,10 @@ internal sealed class Blitter : IDisposable
 
         if (Matrix3x2.Invert(toPixels, out var toBitmap))
         {
-            var coverage = _coverages.GetValue(bitmap, _ => Coverage.Of(_source));
+            if (!_coverages.TryGetValue(bitmap, out var coverage))
+            {
+                _coverages.AddOrUpdate(bitmap, coverage = Coverage.Of(_source));
+            }
             var size = new Vector2(_source.Width, _source.Height);
             var stretch = new Vector2(float.Hypot(toPixels.M11, toPixels.M21), float.Hypot(toPixels.M12, toPixels.M22));
             var round = Rect.Around(Vector2.Transform(size / 2, toPixels), coverage.Reach * 2 * stretch);
@@ -121,7 +124,7 @@ internal sealed class Blitter : IDisposable
             return null;
         }
 
-        var (kept, spare) = ((Kept?)null, _kept.Count < MostKept ? _kept.Count : -1);
+        var (kept, spare) = ((Kept?)null, -1);
         for (var i = 0; i < _kept.Count && kept is null; i++)
         {
             kept = _kept[i].Is(bitmap, toPixels, tint, pixels) ? _kept[i] : null;
@@ -131,22 +134,21 @@ internal sealed class Blitter : IDisposable
         if (kept is null)
         {
             // Sparks and the like, which move in every frame, make way for one another but not for what stays as it is.
-            if (spare == _kept.Count)
+            if (spare < 0 && _kept.Count < MostKept)
             {
-                _kept.Add(new Kept(bitmap, toPixels, tint, pixels) { LastFrame = Frame, Frames = 1 });
+                (spare, _kept.Capacity) = (_kept.Count, MostKept);
+                _kept.Add(new Kept());
             }
-            else if (spare >= 0)
+
+            if (spare >= 0)
             {
-                _kept[spare] = new Kept(bitmap, toPixels, tint, pixels) { LastFrame = Frame, Frames = 1 };
+                _kept[spare].Try(bitmap, toPixels, tint, pixels, Frame);
             }
 
             return null;
         }
 
-        if (kept.LastFrame != Frame)
-        {
-            (kept.Frames, kept.LastFrame) = (kept.LastFrame == Frame - 1 ? kept.Frames + 1 : 1, Frame);
-        }
+        kept.Seen(Frame);
 
         return kept.Frames >= SteadyFrames ? kept : null;
     }
@@ -571,20 +573,39 @@ internal sealed class Blitter : IDisposable
     }
 
     /// <summary>A bitmap as it was last drawn, and once it has stayed so, the colour that it lays over each of its pixels.</summary>
-    private sealed class Kept(SKImage bitmap, Matrix3x2 toPixels, Vector128<ushort> tint, SKRectI pixels)
+    private sealed class Kept
     {
-        public SKRectI Pixels => pixels;
+        private SKImage? _bitmap;
+        private Matrix3x2 _toPixels;
+        private Vector128<ushort> _tint;
 
-        public long LastFrame { get; set; }
+        public SKRectI Pixels { get; private set; }
 
-        public int Frames { get; set; }
+        public long LastFrame { get; private set; }
+
+        public int Frames { get; private set; }
 
         public uint[]? Colours { get; set; }
 
         /// <summary>Whether this may make way for another: not drawn in the last frame, or only tried in an earlier one.</summary>
         public bool IsSpare(long frame) => LastFrame < frame - 1 || (Colours is null && LastFrame < frame);
 
-        public bool Is(SKImage other, Matrix3x2 otherToPixels, Vector128<ushort> otherTint, SKRectI otherPixels) =>
-            ReferenceEquals(bitmap, other) && toPixels == otherToPixels && tint == otherTint && pixels == otherPixels;
+        public bool Is(SKImage bitmap, Matrix3x2 toPixels, Vector128<ushort> tint, SKRectI pixels) =>
+            ReferenceEquals(_bitmap, bitmap) && _toPixels == toPixels && _tint == tint && Pixels == pixels;
+
+        /// <summary>Starts following another way of drawing a bitmap, drawn so once in this frame.</summary>
+        public void Try(SKImage bitmap, Matrix3x2 toPixels, Vector128<ushort> tint, SKRectI pixels, long frame)
+        {
+            (_bitmap, _toPixels, _tint, Pixels, LastFrame, Frames, Colours) = (bitmap, toPixels, tint, pixels, frame, 1, null);
+        }
+
+        /// <summary>Notes that the bitmap was drawn so again; a frame counts once, and a frame missed starts the count over.</summary>
+        public void Seen(long frame)
+        {
+            if (LastFrame != frame)
+            {
+                (Frames, LastFrame) = (LastFrame == frame - 1 ? Frames + 1 : 1, frame);
+            }
+        }
     }
 }

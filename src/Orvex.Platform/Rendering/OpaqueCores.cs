@@ -17,7 +17,15 @@ internal sealed class OpaqueCores : IDisposable
     private readonly SKPixmap _pixels = new();
 
     /// <summary>The opaque core of a bitmap in its own pixels; empty if it has none or can't be read.</summary>
-    public SKRectI Of(SKImage bitmap) => _cores.GetValue(bitmap, Find).Value;
+    public SKRectI Of(SKImage bitmap)
+    {
+        if (!_cores.TryGetValue(bitmap, out var core))
+        {
+            _cores.AddOrUpdate(bitmap, core = Find(bitmap));
+        }
+
+        return core.Value;
+    }
 
     public void Dispose() => _pixels.Dispose();
 

@@ -364,6 +364,18 @@ public sealed class DrawingTests : IDisposable
             Assert.Equal(Picture(new Blitter(), covered), Picture(kept, covered));
         }
 
+        // Following a picture that moves in every frame costs no garbage once the blitter has made room for it.
+        using var surface = SKSurface.Create(new SKImageInfo(200, 200));
+        kept.Begin(surface.Canvas);
+        var allocated = 0L;
+        for (var frame = 4; frame < 40; frame++)
+        {
+            (kept.Frame, allocated) = (frame, frame == 5 ? GC.GetAllocatedBytesForCurrentThread() : allocated);
+            Assert.True(kept.TryDraw(star, matrix * Matrix3x2.CreateTranslation(frame, 0), tint, [], out _));
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+
         byte[] Picture(Blitter blitter, SKRectI[] covers)
         {
             using var surface = SKSurface.Create(new SKImageInfo(200, 200));
