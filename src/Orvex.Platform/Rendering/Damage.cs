@@ -20,8 +20,8 @@ internal sealed class Damage
     // Opaque parts smaller than this save less than it costs to skip them.
     private const int LeastCover = 1024;
 
-    // Beyond this share of the viewport, drawing the whole picture costs about as much and needs no measuring: what stays still
-    // under the changes is copied either way.
+    // Beyond this share of the viewport, one pass over all of it costs less than a pass for each area: what stays still under the
+    // changes is copied either way.
     private const float MostShare = 0.8f;
 
     // A list with more than this share of graphics that are new or changed is mostly a new screen.
@@ -173,14 +173,23 @@ internal sealed class Damage
         }
 
         // Most of a new screen would only be measured to be drawn whole anyway.
-        if (_changed.Count > entries.Length * MostNew || IsMostOfViewport())
+        if (_changed.Count > entries.Length * MostNew)
         {
             return false;
         }
 
         Measure(entries, painter, canvas);
         (_drawn, _next, _drawnPieces, _nextPieces) = (_next, _drawn, _nextPieces, _drawnPieces);
-        return !IsMostOfViewport();
+
+        // Where most of the picture changed, it is drawn as one area, but not whole, so that the opaque graphics over it still spare
+        // the pixels they hide.
+        if (IsMostOfViewport())
+        {
+            _areas.Clear();
+            _areas.Add(viewport);
+        }
+
+        return true;
     }
 
     private bool IsMostOfViewport()

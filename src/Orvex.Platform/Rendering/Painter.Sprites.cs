@@ -125,7 +125,7 @@ public sealed partial class Painter
 
         var isCopy = sampling == Exact && tint.WithAlpha(1) == Color.White;
         var shade = tint.WithAlpha(tint.A * _placement.Alpha);
-        if (!isCopy && !_placement.IsGrey && _blitter.TryDraw(bitmap, matrix, shade, _covered.AsSpan(0, _coveredCount), out var reach))
+        if (!isCopy && !_placement.IsGrey && _blitter.TryDraw(bitmap, matrix, shade, Covered, out var reach))
         {
             Touch(reach);
             return;

@@ -119,6 +119,9 @@ public sealed partial class Painter : IDisposable
         _coveredCount = covered.Length;
     }
 
+    /// <summary>The pixels that opaque graphics will cover over the one being painted, as <see cref="Beneath"/> last gave them.</summary>
+    internal ReadOnlySpan<SKRectI> Covered => _covered.AsSpan(0, _coveredCount);
+
     /// <summary>Whether a graphic leaves nothing of what was drawn before it.</summary>
     internal bool HidesAll(Graphic graphic, in Placement placement)
     {

@@ -243,6 +243,30 @@ public sealed class DrawingTests : IDisposable
         AssertAsWholePicture(renderer, window);
     }
 
+    [Fact]
+    public void A_change_over_most_of_the_window_still_spares_what_opaque_graphics_hide()
+    {
+        var shade = new Shade();
+        _host.Stage.Add(Make.Canvas("ui", 0,
+            Make.Box("ground", Color.Hex(0x224466)).Stretched(),
+            new UiRect("shade").Stretched().With(shade),
+            Make.Image("card", "art/ui/tile").Sized(600, 300)));
+        using var renderer = new Renderer(_host.Runtime);
+        using var window = new SKBitmap(540, 960);
+        using var surface = SKSurface.Create(window.Info, window.GetPixels());
+        renderer.Draw(surface.Canvas);
+
+        for (var frame = 0; frame < 4; frame++)
+        {
+            shade.Color = new Color(1, 0.1f * frame, 0, 0.5f);
+            _host.Frames();
+            Assert.Equal([SKRectI.Create(540, 960)], renderer.DrawChanges(surface.Canvas).ToArray());
+            Assert.True(shade.Covered > 0, $"Nothing was said to cover the shade in frame {frame}.");
+        }
+
+        AssertAsWholePicture(renderer, window);
+    }
+
     [Theory]
     [InlineData(30, 1.4f, 1.4f)]
     [InlineData(200, -0.7f, 0.5f)]
@@ -427,6 +451,18 @@ public sealed class DrawingTests : IDisposable
             .Where(path => renderer.Rasterise(Sprite.Load(path), 24)?.PeekPixels().GetPixelSpan().ContainsAnyExcept((byte)0) != true);
 
         Assert.Empty(blank);
+    }
+
+    /// <summary>A translucent fill over its whole rectangle, which notes how many covers the painter had for it.</summary>
+    private sealed class Shade : Graphic
+    {
+        public int Covered { get; private set; }
+
+        protected override void Draw(Painter painter)
+        {
+            Covered = painter.Covered.Length;
+            painter.FillRect(Bounds, Color);
+        }
     }
 
     private static void AssertAsWholePicture(Renderer renderer, SKBitmap window)
