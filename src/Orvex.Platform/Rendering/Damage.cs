@@ -31,11 +31,13 @@ internal sealed class Damage
     private readonly List<int> _changed = [];
     private readonly Dictionary<Graphic, int> _wasAt = new(ReferenceEqualityComparer.Instance);
     private readonly List<SKRectI> _areas = [];
+    private readonly List<(int Index, SKRectI Pixels)> _changes = [];
     private List<Drawn> _drawn = [];
     private List<Drawn> _next = [];
     private List<Rect> _drawnPieces = [];
     private List<Rect> _nextPieces = [];
     private SKRectI _viewport;
+    private bool _isSameList;
 
     /// <summary>The rectangles of pixels that differ, which never overlap.</summary>
     public ReadOnlySpan<SKRectI> Areas => CollectionsMarshal.AsSpan(_areas);
@@ -59,6 +61,41 @@ internal sealed class Damage
 
     /// <summary>Whether the graphic at an index of this picture's list may touch an area.</summary>
     public bool Touches(int index, SKRectI area) => _drawn[index].Pixels.IntersectsWith(area);
+
+    /// <summary>Whether all that the graphic at an index of this picture's list may touch lies within an area.</summary>
+    public bool IsWithin(int index, SKRectI area) => area.Contains(_drawn[index].Pixels);
+
+    /// <summary>
+    /// Whether what the graphic at an index covers, as <see cref="Covers"/> found, stays as it was without being drawn again: the list
+    /// is the same, neither that graphic nor any above it changed there, and every graphic from <paramref name="lowest"/> up that
+    /// reaches into it but not wholly so draws bitmaps alone, which can leave it out exactly.
+    /// </summary>
+    public bool IsStill(int index, SKRectI cover, int lowest)
+    {
+        if (!_isSameList)
+        {
+            return false;
+        }
+
+        foreach (var (changed, pixels) in _changes)
+        {
+            if (changed >= index && pixels.IntersectsWith(cover))
+            {
+                return false;
+            }
+        }
+
+        for (var i = lowest; i < _drawn.Count; i++)
+        {
+            var drawn = _drawn[i];
+            if (!drawn.IsOnlyBitmaps && drawn.Pixels.IntersectsWith(cover) && !cover.Contains(drawn.Pixels))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     /// <summary>
     /// Finds the graphics above <paramref name="lowest"/> whose opaque pixels cover the most of an area, at most
@@ -130,13 +167,14 @@ internal sealed class Damage
         _next.Clear();
         _nextPieces.Clear();
         _changed.Clear();
+        _changes.Clear();
         Steady = 0;
         while (Steady < Math.Min(entries.Length, _drawn.Count) && _drawn[Steady].Looks(Drawn.Of(entries[Steady], default)))
         {
             Steady++;
         }
 
-        var isSameList = IsSameList(entries);
+        var isSameList = _isSameList = IsSameList(entries);
         for (var (i, last) = (0, -1); i < entries.Length; i++)
         {
             var now = Drawn.Of(entries[i], default);
@@ -157,7 +195,7 @@ internal sealed class Damage
                     continue;
                 }
 
-                Add(_drawn[at], _drawnPieces);
+                Add(_drawn[at], _drawnPieces, i);
             }
 
             _changed.Add(i);
@@ -168,7 +206,7 @@ internal sealed class Damage
         {
             if (!_kept[i])
             {
-                Add(_drawn[i], _drawnPieces);
+                Add(_drawn[i], _drawnPieces, i);
             }
         }
 
@@ -246,7 +284,7 @@ internal sealed class Damage
         canvas.RestoreToCount(saved);
         foreach (var i in _changed)
         {
-            Add(_next[i], _nextPieces);
+            Add(_next[i], _nextPieces, i);
         }
 
         void MeasureChanged(ReadOnlySpan<DisplayList.Entry> entries)
@@ -262,17 +300,25 @@ internal sealed class Damage
     private static ReadOnlySpan<Rect> PiecesOf(in Drawn drawn, List<Rect> pieces) =>
         CollectionsMarshal.AsSpan(pieces).Slice(drawn.FirstPiece, drawn.PieceCount);
 
-    private void Add(in Drawn drawn, List<Rect> pieces)
+    // Notes the pixels that a graphic drew, or draws now, as changed, by its index in the list; the index counts only while the list
+    // stays the same.
+    private void Add(in Drawn drawn, List<Rect> pieces, int index)
     {
         if (drawn.PieceCount == 0)
         {
-            Add(drawn.Pixels);
+            Change(drawn.Pixels);
             return;
         }
 
         foreach (var piece in PiecesOf(drawn, pieces))
         {
-            Add(SKRectI.Ceiling(piece.ToSkia(), outwards: true));
+            Change(SKRectI.Ceiling(piece.ToSkia(), outwards: true));
+        }
+
+        void Change(SKRectI pixels)
+        {
+            _changes.Add((index, pixels));
+            Add(pixels);
         }
     }
 
@@ -331,6 +377,9 @@ internal sealed class Damage
         /// <summary>Pixels that the graphic's drawing left wholly opaque, whatever lay under them.</summary>
         public SKRectI Cover { get; init; }
 
+        /// <summary>Whether the graphic drew bitmaps alone, which come out the same under any clip.</summary>
+        public bool IsOnlyBitmaps { get; init; }
+
         public SKRectI Pixels => Area.Size == default ? SKRectI.Empty : SKRectI.Ceiling(Area.ToSkia(), outwards: true);
 
         public static Drawn Of(in DisplayList.Entry entry, Rect area)
@@ -341,7 +390,8 @@ internal sealed class Damage
 
         /// <summary>This graphic as the painter found it when it painted it, with its pieces copied to the end of a list.</summary>
         public Drawn As(Painter painter, List<Rect> pieces) =>
-            (this with { Area = painter.Drawn, Cover = painter.Cover }).WithPieces(pieces, painter.Pieces);
+            (this with { Area = painter.Drawn, Cover = painter.Cover, IsOnlyBitmaps = painter.IsOnlyBitmaps })
+            .WithPieces(pieces, painter.Pieces);
 
         /// <summary>This graphic with its pieces copied to the end of a list, if they are worth keeping.</summary>
         public Drawn WithPieces(List<Rect> list, ReadOnlySpan<Rect> pieces)

@@ -132,6 +132,7 @@ public sealed partial class Painter
         }
 
         Touch(new Rect(0, 0, bitmap.Width, bitmap.Height).Transform(matrix));
+        _isOnlyBitmaps &= isCopy;
         PrepareTinted(tint, matrix);
         _canvas.DrawImage(bitmap, 0, 0, sampling, _paint);
     }

@@ -16,7 +16,9 @@ public sealed partial class Painter : IDisposable
     private readonly List<Rect> _pieces = [];
     private readonly OpaqueCores _cores = new();
     private readonly SKRectI[] _covered = new SKRectI[Damage.MostCovers];
+    private readonly SKRectI[] _unchanged = new SKRectI[Damage.MostCovers];
     private int _coveredCount;
+    private int _unchangedCount;
     private SKCanvas _canvas = null!;
     private Graphic _graphic = null!;
     private Placement _placement;
@@ -28,6 +30,7 @@ public sealed partial class Painter : IDisposable
     private bool _isStill;
     private Rect _drawn;
     private SKRectI _cover;
+    private bool _isOnlyBitmaps;
 
     internal Painter()
     {
@@ -46,6 +49,12 @@ public sealed partial class Painter : IDisposable
     /// drawings. Whatever it drew over them later can't let anything under the graphic show through either.
     /// </summary>
     internal SKRectI Cover => _cover;
+
+    /// <summary>
+    /// Whether the last graphic painted drew bitmaps alone, each pixel of which comes out the same under any clip. Skia smooths the
+    /// edges of shapes and text a little differently where a clip is not one rectangle.
+    /// </summary>
+    internal bool IsOnlyBitmaps => _isOnlyBitmaps;
 
     /// <summary>Whether any of a rectangle can be seen, so that a graphic can skip work that nobody would see.</summary>
     public bool IsVisible(Rect rect) => rect.Transform(_toPixels).Overlaps(_visible);
@@ -66,6 +75,7 @@ public sealed partial class Painter : IDisposable
             : null;
         Prepare(gradient is null ? Shade(color) : SKColors.White, _toPixels);
         Touch(rect.Transform(_toPixels));
+        _isOnlyBitmaps = false;
         _paint.Shader = gradient;
         _paint.IsAntialias = radius > 0 || !IsUpright(_toPixels);
         if (!_paint.IsAntialias && Math.Min(color.A, bottom?.A ?? 1) * _placement.Alpha >= 1)
@@ -81,6 +91,7 @@ public sealed partial class Painter : IDisposable
     {
         Prepare(Shade(color), _toPixels, width);
         Touch(rect.Transform(_toPixels));
+        _isOnlyBitmaps = false;
         radius = Math.Max(radius - (width / 2), 0);
         _canvas.DrawRoundRect(rect.Grow(new Insets(-width / 2)).ToSkia(), radius, radius, _paint);
     }
@@ -110,16 +121,18 @@ public sealed partial class Painter : IDisposable
         : _viewport;
 
     /// <summary>
-    /// Tells the painter which pixels the graphics above those it paints next will cover with opaque ones, so that it may leave them
-    /// as they are where that is quicker.
+    /// Tells the painter which pixels the graphics that it paints next may leave as they are where that is quicker, since opaque
+    /// graphics above will cover them or they stay as they were; and which of those they must leave as they are, for they stay as
+    /// they were and nothing else will draw them again. A graphic with pixels of the latter draws bitmaps alone.
     /// </summary>
-    internal void Beneath(ReadOnlySpan<SKRectI> covered)
+    internal void Beneath(ReadOnlySpan<SKRectI> covered, ReadOnlySpan<SKRectI> unchanged = default)
     {
         covered.CopyTo(_covered);
-        _coveredCount = covered.Length;
+        unchanged.CopyTo(_unchanged);
+        (_coveredCount, _unchangedCount) = (covered.Length, unchanged.Length);
     }
 
-    /// <summary>The pixels that opaque graphics will cover over the one being painted, as <see cref="Beneath"/> last gave them.</summary>
+    /// <summary>The pixels that the graphic being painted may leave as they are, as <see cref="Beneath"/> last gave them.</summary>
     internal ReadOnlySpan<SKRectI> Covered => _covered.AsSpan(0, _coveredCount);
 
     /// <summary>Whether a graphic leaves nothing of what was drawn before it.</summary>
@@ -137,12 +150,13 @@ public sealed partial class Painter : IDisposable
 
     internal void Paint(Graphic graphic, in Placement placement)
     {
-        (_graphic, _placement, _visible, _drawn, _cover) = (graphic, placement, _bounds, default, default);
+        (_graphic, _placement, _visible, _drawn, _cover, _isOnlyBitmaps) = (graphic, placement, _bounds, default, default, true);
         _pieces.Clear();
         _toPixels = placement.ToWorld * _worldToPixels;
         var saved = _canvas.Save();
         try
         {
+            LeaveUnchanged();
             if (placement.Clip is { } clip)
             {
                 ClipPixels(clip.Transform(_worldToPixels));
@@ -169,6 +183,7 @@ public sealed partial class Painter : IDisposable
     {
         var scale = layout.FontSize / FontSet.NominalSize;
         var matrix = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(offset) * _toPixels;
+        _isOnlyBitmaps = false;
         for (var i = 0; i < layout.Blobs.Count; i++)
         {
             var (blob, own) = layout.Blobs[i];
@@ -199,6 +214,18 @@ public sealed partial class Painter : IDisposable
         if (inside.Width > 0 && inside.Height > 0 && (long)inside.Width * inside.Height > (long)_cover.Width * _cover.Height)
         {
             _cover = inside;
+        }
+    }
+
+    private void LeaveUnchanged()
+    {
+        if (_unchangedCount > 0)
+        {
+            _canvas.ResetMatrix();
+            foreach (var pixels in _unchanged.AsSpan(0, _unchangedCount))
+            {
+                _canvas.ClipRect(pixels, SKClipOperation.Difference);
+            }
         }
     }
 

@@ -18,6 +18,8 @@ public sealed class Renderer(Runtime runtime) : IDisposable
     private readonly List<SKRectI> _changes = [];
     private readonly int[] _coverIndices = new int[Damage.MostCovers];
     private readonly SKRectI[] _coverPixels = new SKRectI[Damage.MostCovers];
+    private readonly SKRectI[] _beneath = new SKRectI[Damage.MostCovers];
+    private readonly SKRectI[] _unchanged = new SKRectI[Damage.MostCovers];
     private Frame _frame;
 
     // Skia uses the processor's wider instructions only once it has been told to look for them, which doubles its speed.
@@ -212,7 +214,8 @@ public sealed class Renderer(Runtime runtime) : IDisposable
     }
 
     // Only what may have touched the area is drawn again. The clip keeps everything else as it was, to the pixel. Under the opaque
-    // parts of the graphics above it, a graphic may leave pixels undrawn, since those graphics will hide them anyway.
+    // parts of the graphics above it, a graphic may leave pixels undrawn, since those graphics will hide them anyway; and where such a
+    // part and all that lies on it stay as they were, nothing is drawn.
     private void PaintWithin(SKCanvas canvas, ReadOnlySpan<DisplayList.Entry> entries, SKRectI area)
     {
         var saved = canvas.Save();
@@ -231,24 +234,84 @@ public sealed class Renderer(Runtime runtime) : IDisposable
         void Paint(SKCanvas canvas, ReadOnlySpan<DisplayList.Entry> entries)
         {
             var covers = _damage.Covers(area, _underlay.Count, _coverIndices, _coverPixels);
+
             // On the GPU, clearing or copying is quicker than the clip that would leave the covered pixels out.
-            var under = Under(canvas, canvas.Context is null ? _coverPixels.AsSpan(0, covers) : default);
+            var isSoftware = canvas.Context is null;
+            var under = Under(canvas, isSoftware ? _coverPixels.AsSpan(0, covers) : default);
+            var still = isSoftware ? Still(covers, under) : 0;
             for (var (i, above) = (under, 0); i < entries.Length; i++)
             {
-                if (_damage.Touches(i, area))
+                if (_damage.Touches(i, area) && !IsWithinStill(i, covers, still))
                 {
                     while (above < covers && _coverIndices[above] <= i)
                     {
                         above++;
                     }
 
-                    _painter.Beneath(_coverPixels.AsSpan(above..covers));
+                    _painter.Beneath(Beneath(above, covers, still), Unchanged(i, covers, still));
                     _painter.Paint((Graphic)entries[i].Target, entries[i].Placement);
                 }
             }
 
             _painter.Beneath([]);
         }
+    }
+
+    // Where an opaque graphic and all above it look as they did, its pixels are as they were, so nothing is drawn there at all. Returns
+    // which covers are so, a bit for each.
+    private int Still(int covers, int lowest)
+    {
+        var still = 0;
+        for (var i = 0; i < covers; i++)
+        {
+            still |= _damage.IsStill(_coverIndices[i], _coverPixels[i], lowest) ? 1 << i : 0;
+        }
+
+        return still;
+    }
+
+    // The pixels that stay as they were within those that a graphic may touch, which only such a graphic is clipped to leave out: a
+    // clip that isn't a rectangle smooths the edges of shapes a little differently.
+    private ReadOnlySpan<SKRectI> Unchanged(int index, int covers, int still)
+    {
+        var count = 0;
+        for (var i = 0; i < covers; i++)
+        {
+            if ((still & (1 << i)) != 0 && _damage.Touches(index, _coverPixels[i]))
+            {
+                _unchanged[count++] = _coverPixels[i];
+            }
+        }
+
+        return _unchanged.AsSpan(0, count);
+    }
+
+    private bool IsWithinStill(int index, int covers, int still)
+    {
+        for (var i = 0; i < covers; i++)
+        {
+            if ((still & (1 << i)) != 0 && _damage.IsWithin(index, _coverPixels[i]))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // What a graphic may leave as it is: the pixels that opaque graphics above it cover, and those that stay as they were.
+    private ReadOnlySpan<SKRectI> Beneath(int above, int covers, int still)
+    {
+        var count = 0;
+        for (var i = 0; i < covers; i++)
+        {
+            if (i >= above || (still & (1 << i)) != 0)
+            {
+                _beneath[count++] = _coverPixels[i];
+            }
+        }
+
+        return _beneath.AsSpan(0, count);
     }
 
     private readonly record struct Frame(Matrix3x2 WorldToPixels, Rect Viewport, Vector2 Window, Color Background);

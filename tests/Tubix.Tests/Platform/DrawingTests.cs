@@ -267,6 +267,56 @@ public sealed class DrawingTests : IDisposable
         AssertAsWholePicture(renderer, window);
     }
 
+    [Fact]
+    public void What_lies_on_an_opaque_card_that_stays_as_it_is_is_not_drawn_again_while_light_turns_under_it()
+    {
+        var (onStill, onEdged) = (new Shade { Color = Color.Hex(0xFFCC00).WithAlpha(0.6f) }, new Shade { Color = Color.Hex(0x33CC66) });
+        UiRect rays, card, spark;
+        _host.Stage.Add(Make.Canvas("ui", 0,
+            Make.Box("ground", Color.Hex(0x224466)).Stretched(),
+            Make.Image("glow", "art/ui/glow").Sized(900, 900),
+            Make.Image("rays", "art/ui/rays").Sized(1400, 1400).Keep(out rays),
+            Make.Image("card", "art/ui/tile").Sized(600, 300).At(0, 300).Keep(out card),
+            new UiRect("label").Sized(300, 100).At(0, 300).With(onStill),
+            Make.Image("badge", "art/ui/dot").Sized(60, 60).At(300, 300),
+            Make.Image("other card", "art/ui/tile").Sized(600, 300).At(0, -300),
+            new UiRect("other label").Sized(300, 100).At(0, -300).With(onEdged),
+            Make.Box("box on its edge", Color.Hex(0xFF8800).WithAlpha(0.5f), cornerRadius: 10).Sized(80, 80).At(-300, -300),
+            new UiRect("spark").Sized(80, 80).At(-600, 300).With(new Shade { Color = Color.White.WithAlpha(0.5f) }).Keep(out spark)));
+        using var renderer = new Renderer(_host.Runtime);
+        using var wholeRenderer = new Renderer(_host.Runtime);
+        using var window = new SKBitmap(540, 960);
+        using var whole = new SKBitmap(540, 960);
+        using var surface = SKSurface.Create(window.Info, window.GetPixels());
+        using var wholeSurface = SKSurface.Create(whole.Info, whole.GetPixels());
+        renderer.Draw(surface.Canvas);
+
+        // The frames after the first sharpen what it drew from bitmaps of other sizes.
+        for (var frame = 0; frame < 3; frame++)
+        {
+            rays.Rotation = frame - 3;
+            _host.Frames();
+            renderer.DrawChanges(surface.Canvas);
+        }
+
+        for (var frame = 0; frame < 14; frame++)
+        {
+            // The first card changes colour once and a spark crosses it: only then is the label on it drawn again.
+            rays.Rotation = frame * 2.7f;
+            card.Get<Image>().Color = frame >= 9 ? new Color(1, 0.8f, 0.8f, 1) : Color.White;
+            spark.LocalPosition = new Vector2(frame is >= 4 and < 7 ? (frame - 5) * 40 : -600, 300);
+            var (still, edged) = (onStill.Draws, onEdged.Draws);
+            _host.Frames();
+            renderer.DrawChanges(surface.Canvas);
+            var isChanged = frame is >= 4 and <= 7 or 9;
+            Assert.True(isChanged == (onStill.Draws > still), $"The label was {(isChanged ? "not " : "")}drawn again in frame {frame}.");
+            Assert.True(onEdged.Draws > edged, $"The label on the card with a box on its edge wasn't drawn again in frame {frame}.");
+
+            wholeRenderer.Draw(wholeSurface.Canvas, still: true);
+            Assert.True(whole.GetPixelSpan().SequenceEqual(window.GetPixelSpan()), $"The pictures differ in frame {frame}.");
+        }
+    }
+
     [Theory]
     [InlineData(30, 1.4f, 1.4f)]
     [InlineData(200, -0.7f, 0.5f)]
@@ -453,14 +503,16 @@ public sealed class DrawingTests : IDisposable
         Assert.Empty(blank);
     }
 
-    /// <summary>A translucent fill over its whole rectangle, which notes how many covers the painter had for it.</summary>
+    /// <summary>A fill over its whole rectangle, which counts its drawings and notes how many covers the painter had for the last.</summary>
     private sealed class Shade : Graphic
     {
         public int Covered { get; private set; }
 
+        public int Draws { get; private set; }
+
         protected override void Draw(Painter painter)
         {
-            Covered = painter.Covered.Length;
+            (Covered, Draws) = (painter.Covered.Length, Draws + 1);
             painter.FillRect(Bounds, Color);
         }
     }
