@@ -218,6 +218,13 @@ internal sealed class Damage
 
         Measure(entries, painter, canvas);
         (_drawn, _next, _drawnPieces, _nextPieces) = (_next, _drawn, _nextPieces, _drawnPieces);
+        foreach (var (index, pixels) in _changes)
+        {
+            if (!IsHidden(index, pixels))
+            {
+                Add(pixels);
+            }
+        }
 
         // Where most of the picture changed, it is drawn as one area, but not whole, so that the opaque graphics over it still spare
         // the pixels they hide.
@@ -228,6 +235,21 @@ internal sealed class Damage
         }
 
         return true;
+    }
+
+    // Whether a graphic above the one that changed these pixels, which itself stays as it was, covers them all, so that none of them
+    // looks any different.
+    private bool IsHidden(int index, SKRectI pixels)
+    {
+        for (var i = index + 1; _isSameList && i < _drawn.Count; i++)
+        {
+            if (_drawn[i].Cover.Contains(pixels) && _changed.BinarySearch(i) < 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private bool IsMostOfViewport()
@@ -301,7 +323,7 @@ internal sealed class Damage
         CollectionsMarshal.AsSpan(pieces).Slice(drawn.FirstPiece, drawn.PieceCount);
 
     // Notes the pixels that a graphic drew, or draws now, as changed, by its index in the list; the index counts only while the list
-    // stays the same.
+    // stays the same. They become areas once all are known.
     private void Add(in Drawn drawn, List<Rect> pieces, int index)
     {
         if (drawn.PieceCount == 0)
@@ -315,11 +337,7 @@ internal sealed class Damage
             Change(SKRectI.Ceiling(piece.ToSkia(), outwards: true));
         }
 
-        void Change(SKRectI pixels)
-        {
-            _changes.Add((index, pixels));
-            Add(pixels);
-        }
+        void Change(SKRectI pixels) => _changes.Add((index, pixels));
     }
 
     private void Add(SKRectI area)

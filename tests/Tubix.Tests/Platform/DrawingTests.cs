@@ -268,6 +268,31 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void What_moves_behind_an_opaque_card_draws_nothing_until_it_comes_out()
+    {
+        UiRect spark;
+        _host.Stage.Add(Make.Canvas("ui", 0,
+            Make.Box("ground", Color.Hex(0x224466)).Stretched(),
+            new UiRect("spark").Sized(40, 40).With(new Shade { Color = Color.White.WithAlpha(0.5f) }).Keep(out spark),
+            Make.Image("card", "art/ui/tile").Sized(600, 300)));
+        using var renderer = new Renderer(_host.Runtime);
+        using var window = new SKBitmap(540, 960);
+        using var surface = SKSurface.Create(window.Info, window.GetPixels());
+        renderer.Draw(surface.Canvas);
+
+        // By the 30th frame it is still well inside the card's opaque middle; by the 40th it reaches past the edge.
+        for (var frame = 0; frame < 45; frame++)
+        {
+            spark.LocalPosition = new Vector2(-200 + (frame * 12), 0);
+            _host.Frames();
+            var drawn = renderer.DrawChanges(surface.Canvas).Length;
+            Assert.True(frame is >= 30 and < 40 || (frame < 30) == (drawn == 0), $"{drawn} areas were drawn in frame {frame}.");
+        }
+
+        AssertAsWholePicture(renderer, window);
+    }
+
+    [Fact]
     public void What_lies_on_an_opaque_card_that_stays_as_it_is_is_not_drawn_again_while_light_turns_under_it()
     {
         var (onStill, onEdged) = (new Shade { Color = Color.Hex(0xFFCC00).WithAlpha(0.6f) }, new Shade { Color = Color.Hex(0x33CC66) });
