@@ -49,7 +49,7 @@ internal sealed class Blitter : IDisposable
     /// <summary>
     /// False, with nothing drawn, if the canvas is on the GPU or in another pixel format, or the bitmap is a mere line. Otherwise
     /// <paramref name="reach"/> holds the pixels that the bitmap may touch, which for a turned one can be well within its corners.
-    /// Pixels within <paramref name="covered"/> are left as they are, for what will be drawn over them hides them.
+    /// Pixels within <paramref name="covered"/> are left as they are: what will be drawn over them hides them, or they stay as they were.
     /// </summary>
     public bool TryDraw(SKImage bitmap, Matrix3x2 toPixels, Color tint, ReadOnlySpan<SKRectI> covered, out Rect reach)
     {
@@ -79,7 +79,8 @@ internal sealed class Blitter : IDisposable
             }
             else
             {
-                Draw(area, toBitmap, weights, white, covered, _target.GetPixelSpan(), _target.RowBytes, default);
+                var target = _target.GetPixelSpan();
+                Draw(area, (pixels.Left, pixels.Right), toBitmap, weights, white, covered, target, _target.RowBytes, default);
             }
         }
 
@@ -158,7 +159,8 @@ internal sealed class Blitter : IDisposable
     {
         var colours = new uint[pixels.Width * pixels.Height];
         var rows = MemoryMarshal.AsBytes(colours.AsSpan());
-        Draw(pixels, toBitmap, tint, white, [], rows, pixels.Width * sizeof(uint), new SKPointI(pixels.Left, pixels.Top));
+        var (reach, origin) = ((pixels.Left, pixels.Right), new SKPointI(pixels.Left, pixels.Top));
+        Draw(pixels, reach, toBitmap, tint, white, [], rows, pixels.Width * sizeof(uint), origin);
         return colours;
     }
 
@@ -203,6 +205,7 @@ internal sealed class Blitter : IDisposable
 
     private void Draw(
         SKRectI area,
+        (int Left, int Right) reach,
         Matrix3x2 toBitmap,
         Vector128<ushort> tint,
         Coverage? white,
@@ -218,20 +221,23 @@ internal sealed class Blitter : IDisposable
         for (var y = area.Top; y < area.Bottom; y++)
         {
             var start = Vector2.Transform(new Vector2(0, y) + half, toBitmap);
-            var inside = Within(Within((area.Left, area.Right), start.X, pace.X, size.Width), start.Y, pace.Y, size.Height);
-            var (from, to) = ((int)MathF.Ceiling(inside.From), (int)MathF.Ceiling(inside.To));
+            var inside = Within(Within(reach, start.X, pace.X, size.Width), start.Y, pace.Y, size.Height);
+
+            // Each run steps on from the first pixel of the row that the bitmap reaches, so that a pixel reads the same place whatever
+            // the clip or the covers leave out before it.
+            var anchor = (int)MathF.Ceiling(inside.From);
+            var (from, to) = (Math.Max(anchor, area.Left), Math.Min((int)MathF.Ceiling(inside.To), area.Right));
             if (from >= to)
             {
                 continue;
             }
 
-            // Each run steps on from the row's first pixel, so that a pixel reads the same place whatever is covered before it.
-            var (first, step) = ((start + (pace * from) - half) * One, pace * One);
+            var (first, step) = ((start + (pace * anchor) - half) * One, pace * One);
             var (at, steps) = (((int)first.X, (int)first.Y), ((int)step.X, (int)step.Y));
             for (var (left, right) = Uncovered(from, to, y, covered); left < right; (left, right) = Uncovered(right, to, y, covered))
             {
                 var row = MemoryMarshal.Cast<byte, uint>(target[((y - origin.Y) * targetPitch)..])[(left - origin.X)..(right - origin.X)];
-                var begin = (at.Item1 + ((left - from) * steps.Item1), at.Item2 + ((left - from) * steps.Item2));
+                var begin = (at.Item1 + ((left - anchor) * steps.Item1), at.Item2 + ((left - anchor) * steps.Item2));
                 if (white is null)
                 {
                     DrawRow(row, source, size, begin, steps, tint);

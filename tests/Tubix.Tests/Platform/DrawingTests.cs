@@ -268,6 +268,29 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Turned_light_drawn_again_within_part_of_its_rows_reads_the_bitmap_as_a_whole_picture_does()
+    {
+        UiRect rays, spark;
+        _host.Stage.Add(Make.Canvas("ui", 0,
+            Make.Image("rays", "art/ui/rays").Sized(1000, 1000).Keep(out rays)
+                .Set<Graphic>(graphic => graphic.Color = Color.White.WithAlpha(0.55f)),
+            new UiRect("spark").Sized(60, 60).With(new Shade { Color = Color.Hex(0xFFCC00).WithAlpha(0.5f) }).Keep(out spark)));
+        rays.Rotation = 17;
+        using var renderer = new Renderer(_host.Runtime);
+        using var window = new SKBitmap(540, 960);
+        using var surface = SKSurface.Create(window.Info, window.GetPixels());
+        renderer.Draw(surface.Canvas);
+
+        for (var frame = 0; frame < 6; frame++)
+        {
+            spark.LocalPosition = new Vector2(frame * 37, frame * 23);
+            _host.Frames();
+            renderer.DrawChanges(surface.Canvas);
+            AssertAsWholePicture(renderer, window);
+        }
+    }
+
+    [Fact]
     public void What_moves_behind_an_opaque_card_draws_nothing_until_it_comes_out()
     {
         UiRect spark;
