@@ -551,7 +551,7 @@ public sealed class DrawingTests : IDisposable
         Assert.Empty(blank);
     }
 
-    /// <summary>A fill over its whole rectangle, which counts its drawings and notes how many covers the painter had for the last.</summary>
+    /// <summary>A fill over its whole rectangle, which counts its drawings and notes how many covers the last one had.</summary>
     private sealed class Shade : Graphic
     {
         public int Covered { get; private set; }
