@@ -139,20 +139,17 @@ public sealed class DrawingTests : IDisposable
             Make.Box("ground", Color.Hex(0x224466)).Stretched(),
             Make.Image("card", "art/ui/card").Sized(700, 500).Keep(out card),
             Make.Box("spark", Color.Hex(0xFFCC00).WithAlpha(0.7f), cornerRadius: 20).Sized(200, 200).Keep(out spark)));
-        using var renderer = new Renderer(_host.Runtime);
-        using var window = new SKBitmap(540, 960);
-        using var surface = SKSurface.Create(window.Info, window.GetPixels());
-        renderer.Draw(surface.Canvas);
+        using var screen = new Screen(_host.Runtime);
 
         for (var frame = 0; frame < 8; frame++)
         {
             spark.LocalPosition = new Vector2(frame * 13, frame * 7);
             card.Get<Image>().Color = frame < 5 ? Color.White : new Color(1, 0.4f, 0.4f, 1);
             _host.Frames();
-            renderer.DrawChanges(surface.Canvas);
+            screen.DrawChanges();
         }
 
-        AssertAsWholePicture(renderer, window);
+        AssertAsWholePicture(screen.Renderer, screen.Window);
     }
 
     [Theory]
@@ -194,16 +191,13 @@ public sealed class DrawingTests : IDisposable
         var spark = Sprite.Load("art/effects/spark");
         Emitter Shot(float degrees) => new(spark, 1) { Direction = (degrees, degrees), Speed = (4, 4), Life = (5, 5), Size = (0.6f, 0.6f) };
         _host.Stage.Add(new Node("sparks").With(new Canvas(1)).With(new ParticleEffect(Shot(40), Shot(220))));
-        using var renderer = new Renderer(_host.Runtime);
-        using var window = new SKBitmap(540, 960);
-        using var surface = SKSurface.Create(window.Info, window.GetPixels());
-        renderer.Draw(surface.Canvas);
+        using var screen = new Screen(_host.Runtime);
 
         for (var frame = 0; frame < 40; frame++)
         {
             _host.Frames();
             var (drawn, bounds) = (0L, SKRectI.Empty);
-            foreach (var area in renderer.DrawChanges(surface.Canvas))
+            foreach (var area in screen.DrawChanges())
             {
                 (drawn, bounds) = (drawn + ((long)area.Width * area.Height), bounds.IsEmpty ? area : SKRectI.Union(bounds, area));
             }
@@ -212,7 +206,7 @@ public sealed class DrawingTests : IDisposable
             Assert.True(frame < 20 || drawn * 4 < (long)bounds.Width * bounds.Height, $"{drawn} pixels drawn within {bounds}.");
         }
 
-        AssertAsWholePicture(renderer, window);
+        AssertAsWholePicture(screen.Renderer, screen.Window);
     }
 
     [Fact]
@@ -226,10 +220,7 @@ public sealed class DrawingTests : IDisposable
                 .Set<Graphic>(graphic => graphic.Color = Color.White.WithAlpha(0.55f)),
             Make.Image("card", "art/ui/tile").Sized(613.3f, 277.7f).At(11.3f, -40.6f).Keep(out card),
             Make.Box("shade", Color.Hex(0xFF8800).WithAlpha(0.5f), cornerRadius: 30).Sized(300, 120).At(40, -30)));
-        using var renderer = new Renderer(_host.Runtime);
-        using var window = new SKBitmap(540, 960);
-        using var surface = SKSurface.Create(window.Info, window.GetPixels());
-        renderer.Draw(surface.Canvas);
+        using var screen = new Screen(_host.Runtime);
 
         for (var frame = 0; frame < 12; frame++)
         {
@@ -237,10 +228,10 @@ public sealed class DrawingTests : IDisposable
             rays.Rotation = frame * 2.7f;
             card.LocalScale = new Vector2(1 + (Math.Min(frame, 6) * 0.037f));
             _host.Frames();
-            renderer.DrawChanges(surface.Canvas);
+            screen.DrawChanges();
         }
 
-        AssertAsWholePicture(renderer, window);
+        AssertAsWholePicture(screen.Renderer, screen.Window);
     }
 
     [Fact]
@@ -251,20 +242,17 @@ public sealed class DrawingTests : IDisposable
             Make.Box("ground", Color.Hex(0x224466)).Stretched(),
             new UiRect("shade").Stretched().With(shade),
             Make.Image("card", "art/ui/tile").Sized(600, 300)));
-        using var renderer = new Renderer(_host.Runtime);
-        using var window = new SKBitmap(540, 960);
-        using var surface = SKSurface.Create(window.Info, window.GetPixels());
-        renderer.Draw(surface.Canvas);
+        using var screen = new Screen(_host.Runtime);
 
         for (var frame = 0; frame < 4; frame++)
         {
             shade.Color = new Color(1, 0.1f * frame, 0, 0.5f);
             _host.Frames();
-            Assert.Equal([SKRectI.Create(540, 960)], renderer.DrawChanges(surface.Canvas).ToArray());
+            Assert.Equal([SKRectI.Create(540, 960)], screen.DrawChanges().ToArray());
             Assert.True(shade.Covered > 0, $"Nothing was said to cover the shade in frame {frame}.");
         }
 
-        AssertAsWholePicture(renderer, window);
+        AssertAsWholePicture(screen.Renderer, screen.Window);
     }
 
     [Fact]
@@ -276,17 +264,14 @@ public sealed class DrawingTests : IDisposable
                 .Set<Graphic>(graphic => graphic.Color = Color.White.WithAlpha(0.55f)),
             new UiRect("spark").Sized(60, 60).With(new Shade { Color = Color.Hex(0xFFCC00).WithAlpha(0.5f) }).Keep(out spark)));
         rays.Rotation = 17;
-        using var renderer = new Renderer(_host.Runtime);
-        using var window = new SKBitmap(540, 960);
-        using var surface = SKSurface.Create(window.Info, window.GetPixels());
-        renderer.Draw(surface.Canvas);
+        using var screen = new Screen(_host.Runtime);
 
         for (var frame = 0; frame < 6; frame++)
         {
             spark.LocalPosition = new Vector2(frame * 37, frame * 23);
             _host.Frames();
-            renderer.DrawChanges(surface.Canvas);
-            AssertAsWholePicture(renderer, window);
+            screen.DrawChanges();
+            AssertAsWholePicture(screen.Renderer, screen.Window);
         }
     }
 
@@ -298,21 +283,18 @@ public sealed class DrawingTests : IDisposable
             Make.Box("ground", Color.Hex(0x224466)).Stretched(),
             new UiRect("spark").Sized(40, 40).With(new Shade { Color = Color.White.WithAlpha(0.5f) }).Keep(out spark),
             Make.Image("card", "art/ui/tile").Sized(600, 300)));
-        using var renderer = new Renderer(_host.Runtime);
-        using var window = new SKBitmap(540, 960);
-        using var surface = SKSurface.Create(window.Info, window.GetPixels());
-        renderer.Draw(surface.Canvas);
+        using var screen = new Screen(_host.Runtime);
 
         // By the 30th frame it is still well inside the card's opaque middle; by the 40th it reaches past the edge.
         for (var frame = 0; frame < 45; frame++)
         {
             spark.LocalPosition = new Vector2(-200 + (frame * 12), 0);
             _host.Frames();
-            var drawn = renderer.DrawChanges(surface.Canvas).Length;
+            var drawn = screen.DrawChanges().Length;
             Assert.True(frame is >= 30 and < 40 || (frame < 30) == (drawn == 0), $"{drawn} areas were drawn in frame {frame}.");
         }
 
-        AssertAsWholePicture(renderer, window);
+        AssertAsWholePicture(screen.Renderer, screen.Window);
     }
 
     [Fact]
@@ -549,6 +531,34 @@ public sealed class DrawingTests : IDisposable
             .Where(path => renderer.Rasterise(Sprite.Load(path), 24)?.PeekPixels().GetPixelSpan().ContainsAnyExcept((byte)0) != true);
 
         Assert.Empty(blank);
+    }
+
+    /// <summary>A renderer and the window that it draws on, which holds its first picture, drawn whole.</summary>
+    private sealed class Screen : IDisposable
+    {
+        private readonly SKSurface _surface;
+
+        public Screen(Runtime runtime)
+        {
+            (Renderer, Window) = (new Renderer(runtime), new SKBitmap(540, 960));
+            _surface = SKSurface.Create(Window.Info, Window.GetPixels());
+            Renderer.Draw(Canvas);
+        }
+
+        public Renderer Renderer { get; }
+
+        public SKBitmap Window { get; }
+
+        public SKCanvas Canvas => _surface.Canvas;
+
+        public ReadOnlySpan<SKRectI> DrawChanges() => Renderer.DrawChanges(Canvas);
+
+        public void Dispose()
+        {
+            _surface.Dispose();
+            Window.Dispose();
+            Renderer.Dispose();
+        }
     }
 
     /// <summary>A fill over its whole rectangle, which counts its drawings and notes how many covers the last one had.</summary>
