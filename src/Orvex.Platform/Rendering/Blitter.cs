@@ -31,11 +31,16 @@ internal sealed class Blitter : IDisposable
     private const int MostKept = 8;
     private const int LargestKept = 1 << 16;
 
+    // Smaller bitmaps stay in the caches, or cost too little to matter.
+    private const int LeastReadAhead = 1 << 16;
+    private const int CacheLine = 64;
+
     private readonly SKPixmap _source = new();
     private readonly SKPixmap _target = new();
     private readonly ConditionalWeakTable<SKImage, Coverage> _coverages = [];
     private readonly List<Kept> _kept = [];
     private SKCanvas? _canvas;
+    private int _readAhead;
 
     /// <summary>Whether a white bitmap is read from its alpha alone, which draws the same pixels sooner.</summary>
     internal bool ReadsWhiteAsAlpha { get; init; } = true;
@@ -216,6 +221,11 @@ internal sealed class Blitter : IDisposable
     {
         var source = _source.GetPixelSpan();
         var size = _source.Size;
+        if (white is not null)
+        {
+            ReadAhead(white.Alpha, size.Width, size.Height, area, toBitmap);
+        }
+
         var pace = new Vector2(toBitmap.M11, toBitmap.M12);
         var half = new Vector2(0.5f);
         for (var y = area.Top; y < area.Bottom; y++)
@@ -248,6 +258,33 @@ internal sealed class Blitter : IDisposable
                 }
             }
         }
+    }
+
+    // From one frame to the next, the caches forget a bitmap, and a turned one is read across its rows, which the processor can't
+    // foresee to fetch ahead. Reading the rows that an area needs in order first brings them in at once, and takes a quarter or so
+    // off the time that the turning light behind a prize takes to draw.
+    private void ReadAhead(ReadOnlySpan<byte> pixels, int pitch, int height, SKRectI area, Matrix3x2 toBitmap)
+    {
+        if (pixels.Length < LeastReadAhead || area.IsEmpty)
+        {
+            return;
+        }
+
+        var (left, right) = (area.Left * toBitmap.M12, area.Right * toBitmap.M12);
+        var (top, bottom) = (area.Top * toBitmap.M22, area.Bottom * toBitmap.M22);
+        var first = toBitmap.M32 + Math.Min(left, right) + Math.Min(top, bottom);
+        var last = toBitmap.M32 + Math.Max(left, right) + Math.Max(top, bottom);
+
+        // With the row below each, which smoothing reads too.
+        var rows = ((int)Math.Clamp(first - 1, 0, height), (int)Math.Clamp(last + 2, 0, height));
+        var read = 0;
+        for (var i = rows.Item1 * pitch; i < Math.Min(rows.Item2 * pitch, pixels.Length); i += CacheLine)
+        {
+            read += pixels[i];
+        }
+
+        // Kept, so that the reads aren't left out as having no use.
+        _readAhead = read;
     }
 
     /// <summary>The first run of a row's pixels from <paramref name="from"/> up to <paramref name="to"/> that nothing covers.</summary>
