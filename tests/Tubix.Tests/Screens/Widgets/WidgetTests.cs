@@ -99,12 +99,34 @@ public sealed class WidgetTests
     {
         using var host = new TestHost();
         var completed = 0;
-        var move = new UI_Move { PlayOnAwake = true, IsLoop = isLoop, Offset = new(100, 0), Delay = 1, OnComplete = () => completed++ };
+        var move = new UI_Move { PlayOnAwake = true, IsLoop = isLoop, Offset = new(100, 0, 0), Delay = 1, OnComplete = () => completed++ };
         var node = host.Stage.Add(new Node("Cloud").With(move));
 
         host.Wait(4);
 
         Assert.Equal((x, completions), (MathF.Round(node.Position.X), completed));
+    }
+
+    [Fact]
+    public void A_move_along_z_takes_its_time_and_makes_its_calls_but_leaves_a_flat_node_where_it_was()
+    {
+        using var host = new TestHost();
+        var (started, completed) = (0, 0);
+        var move = new UI_Move
+        {
+            PlayOnAwake = true,
+            MoveType = MoveType.MoveLocalZ,
+            Offset = new(40, 40, 100),
+            OnStart = () => started++,
+            OnComplete = () => completed++,
+        };
+        var node = host.Stage.Add(new Node("Cloud").At(5, 7).With(move));
+
+        host.Wait(1);
+        Assert.Equal((1, 0), (started, completed));
+
+        host.Wait(1.5);
+        Assert.Equal((new Vector2(5, 7), 1), (node.LocalPosition, completed));
     }
 
     [Fact]

@@ -6,7 +6,9 @@ internal enum MoveType
     Move = 0,
     MoveX = 1,
     MoveY = 2,
+    MoveZ = 3,
     MoveLocal = 4,
     MoveLocalX = 5,
     MoveLocalY = 6,
+    MoveLocalZ = 7,
 }

@@ -4,10 +4,14 @@ using Orvex.Platform.Tweens;
 
 namespace Tubix.Game.Screens.Widgets.Movement;
 
-/// <summary>Moves its node to <see cref="Offset"/>: once, over and over, or to and fro between there and the origin.</summary>
+/// <summary>
+/// Moves its node to <see cref="Offset"/>: once, over and over, or to and fro between there and the origin. The scene is flat, so
+/// a move along z alone shows nothing; it still takes its time and makes its calls, as one with depth would.
+/// </summary>
 internal sealed class UI_Move : PassiveComponent
 {
     private Tween? _tween;
+    private float _depth;
 
     public bool IsLoop { get; init; }
 
@@ -19,7 +23,7 @@ internal sealed class UI_Move : PassiveComponent
 
     public MoveType MoveType { get; init; }
 
-    public Vector2 Offset { get; init; }
+    public Vector3 Offset { get; init; }
 
     public float Duration { get; init; } = 2;
 
@@ -38,7 +42,7 @@ internal sealed class UI_Move : PassiveComponent
         IsPingPong = true,
         MoveType = MoveType.MoveLocalY,
         EaseType = Ease.InOutSine,
-        Offset = new Vector2(0, height),
+        Offset = new Vector3(0, height, 0),
         Duration = seconds,
     };
 
@@ -47,7 +51,7 @@ internal sealed class UI_Move : PassiveComponent
         CloseTween();
         if (IsPingPong)
         {
-            PingPongTween(Offset);
+            PingPongTween(Offset.X, Offset.Y, Offset.Z);
         }
         else
         {
@@ -58,13 +62,18 @@ internal sealed class UI_Move : PassiveComponent
     public void CloseTween() => _tween?.Kill();
 
     public void LoopTween() =>
-        SetTween(Offset).SetLoops(IsLoop ? Tween.Forever : 1).OnStart(OnStart).OnUpdate(OnUpdate).OnComplete(OnComplete);
+        SetTween(Offset.X, Offset.Y, Offset.Z).SetLoops(IsLoop ? Tween.Forever : 1).OnStart(OnStart).OnUpdate(OnUpdate).OnComplete(OnComplete);
 
-    public void PingPongTween(Vector2 target) =>
-        SetTween(target).OnComplete(() => PingPongTween(target == Vector2.Zero ? Offset : Vector2.Zero));
+    public void PingPongTween(float x, float y, float z) =>
+        SetTween(x, y, z).OnComplete(() =>
+        {
+            var next = new Vector3(x, y, z) == Vector3.Zero ? Offset : Vector3.Zero;
+            PingPongTween(next.X, next.Y, next.Z);
+        });
 
-    public Tween SetTween(Vector2 target)
+    public Tween SetTween(float x, float y, float z)
     {
+        var target = new Vector2(x, y);
         var motion = MoveType switch
         {
             MoveType.Move => Node.MoveTo(target, Duration),
@@ -72,6 +81,7 @@ internal sealed class UI_Move : PassiveComponent
             MoveType.MoveY => Tween.To(() => Node.Position.Y, y => Node.Position = Node.Position with { Y = y }, target.Y, Duration),
             MoveType.MoveLocalX => Node.MoveLocalXTo(target.X, Duration),
             MoveType.MoveLocalY => Node.MoveLocalYTo(target.Y, Duration),
+            MoveType.MoveZ or MoveType.MoveLocalZ => Tween.Value(_depth, z, Duration, depth => _depth = depth),
             _ => Node.MoveLocalTo(target, Duration),
         };
         return _tween = motion.SetEase(EaseType).SetDelay(Delay);
