@@ -62,7 +62,11 @@ internal sealed class UI_Move : PassiveComponent
     public void CloseTween() => _tween?.Kill();
 
     public void LoopTween() =>
-        SetTween(Offset.X, Offset.Y, Offset.Z).SetLoops(IsLoop ? Tween.Forever : 1).OnStart(OnStart).OnUpdate(OnUpdate).OnComplete(OnComplete);
+        SetTween(Offset.X, Offset.Y, Offset.Z)
+            .SetLoops(IsLoop ? Tween.Forever : 1)
+            .OnStart(OnStart)
+            .OnUpdate(OnUpdate)
+            .OnComplete(OnComplete);
 
     public void PingPongTween(float x, float y, float z) =>
         SetTween(x, y, z).OnComplete(() =>
