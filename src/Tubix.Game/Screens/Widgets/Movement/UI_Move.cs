@@ -81,10 +81,10 @@ internal sealed class UI_Move : PassiveComponent
         var motion = MoveType switch
         {
             MoveType.Move => Node.MoveTo(target, Duration),
-            MoveType.MoveX => Tween.To(() => Node.Position.X, x => Node.Position = Node.Position with { X = x }, target.X, Duration),
-            MoveType.MoveY => Tween.To(() => Node.Position.Y, y => Node.Position = Node.Position with { Y = y }, target.Y, Duration),
-            MoveType.MoveLocalX => Node.MoveLocalXTo(target.X, Duration),
-            MoveType.MoveLocalY => Node.MoveLocalYTo(target.Y, Duration),
+            MoveType.MoveX => Tween.To(() => Node.Position.X, at => Node.Position = Node.Position with { X = at }, x, Duration),
+            MoveType.MoveY => Tween.To(() => Node.Position.Y, at => Node.Position = Node.Position with { Y = at }, y, Duration),
+            MoveType.MoveLocalX => Node.MoveLocalXTo(x, Duration),
+            MoveType.MoveLocalY => Node.MoveLocalYTo(y, Duration),
             MoveType.MoveZ or MoveType.MoveLocalZ => Tween.Value(_depth, z, Duration, depth => _depth = depth),
             _ => Node.MoveLocalTo(target, Duration),
         };
