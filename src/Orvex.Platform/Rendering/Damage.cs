@@ -39,7 +39,10 @@ internal sealed class Damage
     private SKRectI _viewport;
     private bool _isSameList;
 
-    /// <summary>The rectangles of pixels that differ, which never overlap.</summary>
+    /// <summary>
+    /// The rectangles of pixels to draw again, in order: those that differ, which never overlap, and after them any that
+    /// <see cref="Enclose"/> adds.
+    /// </summary>
     public ReadOnlySpan<SKRectI> Areas => CollectionsMarshal.AsSpan(_areas);
 
     /// <summary>How many graphics at the bottom of the list last given to <see cref="Find"/> look as in the last picture.</summary>
@@ -237,6 +240,69 @@ internal sealed class Damage
         return true;
     }
 
+    /// <summary>
+    /// Adds to the areas that <see cref="Find"/> found, after them, a rectangle for each graphic from <paramref name="lowest"/> up that
+    /// draws smoothed shapes and that one of them cuts through, so that it is drawn again whole: Skia smooths the edges of a shape a
+    /// little differently where a clip cuts through it. Those rectangles may overlap the areas before them, but never cut through
+    /// such a shape themselves.
+    /// </summary>
+    public void Enclose(int lowest)
+    {
+        var first = _areas.Count;
+        while (Cut(lowest, first) is { IsEmpty: false } pixels)
+        {
+            AddWhole(pixels, first);
+        }
+    }
+
+    // The pixels of the first such graphic that an area cuts through and that none of the rectangles added after the first areas
+    // holds; none if there is no such graphic.
+    private SKRectI Cut(int lowest, int first)
+    {
+        foreach (var area in _areas)
+        {
+            for (var i = lowest; i < _drawn.Count; i++)
+            {
+                var pixels = SKRectI.Intersect(_drawn[i].Pixels, _viewport);
+                if (_drawn[i].IsSmooth && pixels.IntersectsWith(area) && !area.Contains(pixels) && !IsEnclosed(pixels, first))
+                {
+                    return pixels;
+                }
+            }
+        }
+
+        return SKRectI.Empty;
+    }
+
+    // Adds a rectangle after the first areas, joined with those added before that it overlaps.
+    private void AddWhole(SKRectI pixels, int first)
+    {
+        for (var j = first; j < _areas.Count; j++)
+        {
+            if (_areas[j].IntersectsWith(pixels))
+            {
+                pixels = SKRectI.Union(pixels, _areas[j]);
+                _areas.RemoveAt(j);
+                j = first - 1;
+            }
+        }
+
+        _areas.Add(pixels);
+    }
+
+    private bool IsEnclosed(SKRectI pixels, int first)
+    {
+        for (var j = first; j < _areas.Count; j++)
+        {
+            if (_areas[j].Contains(pixels))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     // Whether a graphic above the one that changed these pixels, which itself stays as it was, covers them all, so that none of them
     // looks any different.
     private bool IsHidden(int index, SKRectI pixels)
@@ -398,6 +464,9 @@ internal sealed class Damage
         /// <summary>Whether the graphic drew bitmaps alone, which come out the same under any clip.</summary>
         public bool IsOnlyBitmaps { get; init; }
 
+        /// <summary>Whether the graphic filled or stroked shapes with smoothed edges, which a clip mustn't cut through.</summary>
+        public bool IsSmooth { get; init; }
+
         public SKRectI Pixels => Area.Size == default ? SKRectI.Empty : SKRectI.Ceiling(Area.ToSkia(), outwards: true);
 
         public static Drawn Of(in DisplayList.Entry entry, Rect area)
@@ -408,8 +477,13 @@ internal sealed class Damage
 
         /// <summary>This graphic as the painter found it when it painted it, with its pieces copied to the end of a list.</summary>
         public Drawn As(Painter painter, List<Rect> pieces) =>
-            (this with { Area = painter.Drawn, Cover = painter.Cover, IsOnlyBitmaps = painter.IsOnlyBitmaps })
-            .WithPieces(pieces, painter.Pieces);
+            (this with
+            {
+                Area = painter.Drawn,
+                Cover = painter.Cover,
+                IsOnlyBitmaps = painter.IsOnlyBitmaps,
+                IsSmooth = painter.IsSmooth,
+            }).WithPieces(pieces, painter.Pieces);
 
         /// <summary>This graphic with its pieces copied to the end of a list, if they are worth keeping.</summary>
         public Drawn WithPieces(List<Rect> list, ReadOnlySpan<Rect> pieces)

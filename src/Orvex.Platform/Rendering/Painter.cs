@@ -31,6 +31,7 @@ public sealed partial class Painter : IDisposable
     private Rect _drawn;
     private SKRectI _cover;
     private bool _isOnlyBitmaps;
+    private bool _isSmooth;
 
     internal Painter()
     {
@@ -56,6 +57,12 @@ public sealed partial class Painter : IDisposable
     /// </summary>
     internal bool IsOnlyBitmaps => _isOnlyBitmaps;
 
+    /// <summary>
+    /// Whether the last graphic painted filled or stroked a shape with smoothed edges. Skia smooths those a little differently where
+    /// even a rectangular clip cuts through them.
+    /// </summary>
+    internal bool IsSmooth => _isSmooth;
+
     /// <summary>Whether any of a rectangle can be seen, so that a graphic can skip work that nobody would see.</summary>
     public bool IsVisible(Rect rect) => rect.Transform(_toPixels).Overlaps(_visible);
 
@@ -78,6 +85,7 @@ public sealed partial class Painter : IDisposable
         _isOnlyBitmaps = false;
         _paint.Shader = gradient;
         _paint.IsAntialias = radius > 0 || !IsUpright(_toPixels);
+        _isSmooth |= _paint.IsAntialias;
         if (!_paint.IsAntialias && Math.Min(color.A, bottom?.A ?? 1) * _placement.Alpha >= 1)
         {
             Hide(rect.Transform(_toPixels));
@@ -91,7 +99,7 @@ public sealed partial class Painter : IDisposable
     {
         Prepare(Shade(color), _toPixels, width);
         Touch(rect.Transform(_toPixels));
-        _isOnlyBitmaps = false;
+        (_isOnlyBitmaps, _isSmooth) = (false, true);
         radius = Math.Max(radius - (width / 2), 0);
         _canvas.DrawRoundRect(rect.Grow(new Insets(-width / 2)).ToSkia(), radius, radius, _paint);
     }
@@ -150,7 +158,8 @@ public sealed partial class Painter : IDisposable
 
     internal void Paint(Graphic graphic, in Placement placement)
     {
-        (_graphic, _placement, _visible, _drawn, _cover, _isOnlyBitmaps) = (graphic, placement, _bounds, default, default, true);
+        (_graphic, _placement, _visible, _drawn, _cover) = (graphic, placement, _bounds, default, default);
+        (_isOnlyBitmaps, _isSmooth) = (true, false);
         _pieces.Clear();
         _toPixels = placement.ToWorld * _worldToPixels;
         var saved = _canvas.Save();

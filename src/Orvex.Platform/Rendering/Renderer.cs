@@ -96,6 +96,7 @@ public sealed class Renderer(Runtime runtime) : IDisposable
         }
         else
         {
+            _damage.Enclose(_underlay.Count);
             foreach (var area in _damage.Areas)
             {
                 PaintWithin(canvas, entries, area);

@@ -153,32 +153,37 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 0.25)]
-    [InlineData(true, 1)]
-    public void A_screen_with_moving_parts_draws_only_around_them_and_as_a_whole_picture_would(bool isWon, double mostShare)
+    [InlineData(false, 0.25, 90)]
+    [InlineData(true, 1, 150)]
+    public void A_screen_with_moving_parts_draws_only_around_them_and_as_a_whole_picture_would(bool isWon, double mostShare, int frames)
     {
-        using var game = isWon ? TestGame.AtLevel(30, GameSetup.Plain).Win() : TestGame.AtHome(level: 30);
+        // A twin of the game draws each frame whole, for the pictures to match in every frame, not only once all has settled.
+        using var game = isWon ? TestGame.AtLevel(2, GameSetup.Plain).Win() : TestGame.AtHome(level: 30);
+        using var twin = isWon ? TestGame.AtLevel(2, GameSetup.Plain).Win() : TestGame.AtHome(level: 30);
         using var renderer = new Renderer(game.Runtime);
+        using var twinRenderer = new Renderer(twin.Runtime);
         using var window = new SKBitmap(HostSettings.Phone.Width, HostSettings.Phone.Height);
+        using var whole = new SKBitmap(window.Info);
         using var surface = SKSurface.Create(window.Info, window.GetPixels());
-        var canvas = surface.Canvas;
-        renderer.Draw(canvas);
-        var (drawn, frames) = (0L, 90);
+        using var wholeSurface = SKSurface.Create(whole.Info, whole.GetPixels());
+        renderer.Draw(surface.Canvas);
+        twinRenderer.Draw(wholeSurface.Canvas);
+        var drawn = 0L;
         for (var frame = 0; frame < frames; frame++)
         {
+            twin.Frames();
             if (game.Frames().Stage.NeedsDrawing)
             {
-                foreach (var area in renderer.DrawChanges(canvas))
+                foreach (var area in renderer.DrawChanges(surface.Canvas))
                 {
                     drawn += (long)area.Width * area.Height;
                 }
             }
+
+            twinRenderer.Draw(wholeSurface.Canvas);
+            Assert.True(whole.GetPixelSpan().SequenceEqual(window.GetPixelSpan()), $"The pictures differ in frame {frame}.");
         }
 
-        using var whole = new SKBitmap(window.Info);
-        using var wholeSurface = SKSurface.Create(whole.Info, whole.GetPixels());
-        renderer.Draw(wholeSurface.Canvas);
-        Assert.True(whole.GetPixelSpan().SequenceEqual(window.GetPixelSpan()));
         Assert.InRange(drawn, 1, window.Width * window.Height * frames * mostShare);
     }
 
