@@ -76,6 +76,14 @@ internal sealed class Blitter : IDisposable
             reach = new Rect(Vector2.Zero, size).Transform(toPixels).Intersect(round);
             var pixels = SKRectI.Intersect(SKRectI.Ceiling(reach.ToSkia(), outwards: true), SKRectI.Create(_target.Width, _target.Height));
             var area = SKRectI.Intersect(pixels, _canvas.DeviceClipBounds);
+
+            // A draw that the clip leaves nothing of, as when a frame measures what changed, neither draws nor counts as drawn: a spark
+            // measured before a still picture is drawn again would otherwise take the room that the picture needs to be kept.
+            if (area.Width <= 0 || area.Height <= 0)
+            {
+                return true;
+            }
+
             var (weights, white) = (Weights(tint), ReadsWhiteAsAlpha && coverage.IsWhite ? coverage : null);
             if (Keep(bitmap, toPixels, weights, pixels) is { } kept)
             {
@@ -91,6 +99,9 @@ internal sealed class Blitter : IDisposable
 
         return true;
     }
+
+    /// <summary>Whether the blitter keeps the colours that a bitmap lays over each pixel, as it does once it stays as it is.</summary>
+    internal bool Keeps(SKImage bitmap) => _kept.Exists(kept => ReferenceEquals(kept.Bitmap, bitmap) && kept.Colours is not null);
 
     public void Dispose()
     {
@@ -618,9 +629,10 @@ internal sealed class Blitter : IDisposable
     /// <summary>A bitmap as it was last drawn, and once it has stayed so, the colour that it lays over each of its pixels.</summary>
     private sealed class Kept
     {
-        private SKImage? _bitmap;
         private Matrix3x2 _toPixels;
         private Vector128<ushort> _tint;
+
+        public SKImage? Bitmap { get; private set; }
 
         public SKRectI Pixels { get; private set; }
 
@@ -634,12 +646,12 @@ internal sealed class Blitter : IDisposable
         public bool IsSpare(long frame) => LastFrame < frame - 1 || (Colours is null && LastFrame < frame);
 
         public bool Is(SKImage bitmap, Matrix3x2 toPixels, Vector128<ushort> tint, SKRectI pixels) =>
-            ReferenceEquals(_bitmap, bitmap) && _toPixels == toPixels && _tint == tint && Pixels == pixels;
+            ReferenceEquals(Bitmap, bitmap) && _toPixels == toPixels && _tint == tint && Pixels == pixels;
 
         /// <summary>Starts following another way of drawing a bitmap, drawn so once in this frame.</summary>
         public void Try(SKImage bitmap, Matrix3x2 toPixels, Vector128<ushort> tint, SKRectI pixels, long frame)
         {
-            (_bitmap, _toPixels, _tint, Pixels, LastFrame, Frames, Colours) = (bitmap, toPixels, tint, pixels, frame, 1, null);
+            (Bitmap, _toPixels, _tint, Pixels, LastFrame, Frames, Colours) = (bitmap, toPixels, tint, pixels, frame, 1, null);
         }
 
         /// <summary>Notes that the bitmap was drawn so again; a frame counts once, and a frame missed starts the count over.</summary>

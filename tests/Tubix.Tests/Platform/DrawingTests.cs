@@ -496,6 +496,41 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_still_turned_picture_is_kept_while_sparks_move_about_it_in_every_frame()
+    {
+        using var renderer = new Renderer(_host.Runtime);
+        var star = renderer.Rasterise(Sprite.Load("art/ui/star"), 84)!;
+        var spark = renderer.Rasterise(Sprite.Load("art/effects/spark"), 24)!;
+        var matrix = Matrix3x2.CreateTranslation(-42, -42) * Matrix3x2.CreateRotation(0.28f) * Matrix3x2.CreateTranslation(98.3f, 134.2f);
+        using var surface = SKSurface.Create(new SKImageInfo(200, 200));
+        using var blitter = new Blitter();
+        blitter.Begin(surface.Canvas);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            // A frame first measures what changed, the sparks, under a clip that draws nothing; then it draws the picture, and the
+            // sparks over it.
+            blitter.Frame = frame;
+            var saved = surface.Canvas.Save();
+            surface.Canvas.ClipRect(SKRect.Empty);
+            Sparks(frame);
+            surface.Canvas.RestoreToCount(saved);
+            Assert.True(blitter.TryDraw(star, matrix, Color.White, [], out _));
+            Sparks(frame);
+        }
+
+        Assert.True(blitter.Keeps(star));
+
+        void Sparks(int frame)
+        {
+            for (var i = 0; i < 20; i++)
+            {
+                var flight = Matrix3x2.CreateRotation(frame + i) * Matrix3x2.CreateTranslation(20 + (8 * i), 40 + (4 * frame));
+                Assert.True(blitter.TryDraw(spark, flight, Color.White, [], out _));
+            }
+        }
+    }
+
+    [Fact]
     public void An_opaque_core_holds_only_opaque_pixels_and_most_of_a_rounded_card()
     {
         using var surface = SKSurface.Create(new SKImageInfo(300, 200, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
