@@ -40,6 +40,8 @@ internal sealed class Blitter : IDisposable
     private readonly ConditionalWeakTable<SKImage, Coverage> _coverages = [];
     private readonly List<Kept> _kept = [];
     private SKCanvas? _canvas;
+    private SKSizeI _targetSize;
+    private int _targetPitch;
     private int _readAhead;
 
     /// <summary>Whether a white bitmap is read from its alpha alone, which draws the same pixels sooner.</summary>
@@ -48,8 +50,11 @@ internal sealed class Blitter : IDisposable
     /// <summary>The frame being drawn, by which the blitter tells a picture that stays as it is from one drawn again in a frame.</summary>
     public long Frame { get; set; }
 
-    public void Begin(SKCanvas canvas) =>
+    public void Begin(SKCanvas canvas)
+    {
         _canvas = canvas.Surface?.PeekPixels(_target) == true && _target.ColorType == SKImageInfo.PlatformColorType ? canvas : null;
+        (_targetSize, _targetPitch) = _canvas is null ? default : (_target.Info.Size, _target.RowBytes);
+    }
 
     /// <summary>
     /// False, with nothing drawn, if the canvas is on the GPU or in another pixel format, or the bitmap is a mere line. Otherwise
@@ -58,23 +63,27 @@ internal sealed class Blitter : IDisposable
     /// </summary>
     public bool TryDraw(SKImage bitmap, Matrix3x2 toPixels, Color tint, ReadOnlySpan<SKRectI> covered, out Rect reach)
     {
+        // For the many small sparks of a burst, asking Skia for each one's pixels and sizes took a tenth of the time; a white bitmap
+        // that has been read once is drawn from what its coverage holds.
         reach = default;
-        if (_canvas is null || !bitmap.PeekPixels(_source) || _source is not { Width: > 1, Height: > 1 })
+        if (_canvas is null || CoverageOf(bitmap) is not { Size: { Width: > 1, Height: > 1 } } coverage)
+        {
+            return false;
+        }
+
+        var white = ReadsWhiteAsAlpha && coverage.IsWhite ? coverage : null;
+        if (white is null && !bitmap.PeekPixels(_source))
         {
             return false;
         }
 
         if (Matrix3x2.Invert(toPixels, out var toBitmap))
         {
-            if (!_coverages.TryGetValue(bitmap, out var coverage))
-            {
-                _coverages.AddOrUpdate(bitmap, coverage = Coverage.Of(_source));
-            }
-            var size = new Vector2(_source.Width, _source.Height);
+            var size = new Vector2(coverage.Size.Width, coverage.Size.Height);
             var stretch = new Vector2(float.Hypot(toPixels.M11, toPixels.M21), float.Hypot(toPixels.M12, toPixels.M22));
             var round = Rect.Around(Vector2.Transform(size / 2, toPixels), coverage.Reach * 2 * stretch);
             reach = new Rect(Vector2.Zero, size).Transform(toPixels).Intersect(round);
-            var pixels = SKRectI.Intersect(SKRectI.Ceiling(reach.ToSkia(), outwards: true), SKRectI.Create(_target.Width, _target.Height));
+            var pixels = SKRectI.Intersect(SKRectI.Ceiling(reach.ToSkia(), outwards: true), SKRectI.Create(_targetSize));
             var area = SKRectI.Intersect(pixels, _canvas.DeviceClipBounds);
 
             // A draw that the clip leaves nothing of, as when a frame measures what changed, neither draws nor counts as drawn: a spark
@@ -84,16 +93,16 @@ internal sealed class Blitter : IDisposable
                 return true;
             }
 
-            var (weights, white) = (Weights(tint), ReadsWhiteAsAlpha && coverage.IsWhite ? coverage : null);
+            var weights = Weights(tint);
             if (Keep(bitmap, toPixels, weights, pixels) is { } kept)
             {
-                kept.Colours ??= Colours(pixels, toBitmap, weights, white);
+                kept.Colours ??= Colours(pixels, toBitmap, weights, coverage.Size, white);
                 LayOver(kept, area, covered);
             }
             else
             {
                 var target = _target.GetPixelSpan();
-                Draw(area, (pixels.Left, pixels.Right), toBitmap, weights, white, covered, target, _target.RowBytes, default);
+                Draw(area, (pixels.Left, pixels.Right), toBitmap, weights, coverage.Size, white, covered, target, _targetPitch, default);
             }
         }
 
@@ -107,6 +116,17 @@ internal sealed class Blitter : IDisposable
     {
         _source.Dispose();
         _target.Dispose();
+    }
+
+    // Null for a bitmap whose pixels Skia can't hand over, which is asked again each time that it is drawn.
+    private Coverage? CoverageOf(SKImage bitmap)
+    {
+        if (!_coverages.TryGetValue(bitmap, out var coverage) && bitmap.PeekPixels(_source))
+        {
+            _coverages.AddOrUpdate(bitmap, coverage = Coverage.Of(_source));
+        }
+
+        return coverage;
     }
 
     private static Vector128<ushort> Weights(Color tint)
@@ -171,12 +191,12 @@ internal sealed class Blitter : IDisposable
     }
 
     // Drawn over nothing, each pixel is the colour that it lays over whatever is there.
-    private uint[] Colours(SKRectI pixels, Matrix3x2 toBitmap, Vector128<ushort> tint, Coverage? white)
+    private uint[] Colours(SKRectI pixels, Matrix3x2 toBitmap, Vector128<ushort> tint, SKSizeI size, Coverage? white)
     {
         var colours = new uint[pixels.Width * pixels.Height];
         var rows = MemoryMarshal.AsBytes(colours.AsSpan());
         var (reach, origin) = ((pixels.Left, pixels.Right), new SKPointI(pixels.Left, pixels.Top));
-        Draw(pixels, reach, toBitmap, tint, white, [], rows, pixels.Width * sizeof(uint), origin);
+        Draw(pixels, reach, toBitmap, tint, size, white, [], rows, pixels.Width * sizeof(uint), origin);
         return colours;
     }
 
@@ -185,7 +205,7 @@ internal sealed class Blitter : IDisposable
     {
         var target = _target.GetPixelSpan();
         var colours = kept.Colours.AsSpan();
-        var (pitch, pixels) = (_target.RowBytes, kept.Pixels);
+        var (pitch, pixels) = (_targetPitch, kept.Pixels);
         for (var y = area.Top; y < area.Bottom; y++)
         {
             var over = colours.Slice((y - pixels.Top) * pixels.Width, pixels.Width);
@@ -224,14 +244,15 @@ internal sealed class Blitter : IDisposable
         (int Left, int Right) reach,
         Matrix3x2 toBitmap,
         Vector128<ushort> tint,
+        SKSizeI size,
         Coverage? white,
         ReadOnlySpan<SKRectI> covered,
         Span<byte> target,
         int targetPitch,
         SKPointI origin)
     {
-        var source = _source.GetPixelSpan();
-        var size = _source.Size;
+        // A white bitmap is read from its alpha alone; any other from the pixels that the caller has just peeked.
+        var source = white is null ? _source.GetPixelSpan() : default;
         if (white is not null)
         {
             ReadAhead(white.Alpha, size.Width, size.Height, area, toBitmap);
@@ -557,11 +578,13 @@ internal sealed class Blitter : IDisposable
     private static int BlocksOf(int pixels) => (pixels >> BlockBits) + 1;
 
     /// <summary>
-    /// How far from its centre a bitmap's pixels reach, with the neighbour that smoothing reads; and, if it is white throughout, as
-    /// it mostly is when drawn in a tint, the alpha of each pixel and which squares of the bitmap have anything in them.
+    /// A bitmap's size, and how far from its centre its pixels reach, with the neighbour that smoothing reads; and, if it is white
+    /// throughout, as it mostly is when drawn in a tint, the alpha of each pixel and which squares of it have anything in them.
     /// </summary>
-    private sealed class Coverage(float reach, byte[]? alpha, byte[] blocks)
+    private sealed class Coverage(SKSizeI size, float reach, byte[]? alpha, byte[] blocks)
     {
+        public SKSizeI Size => size;
+
         public float Reach => reach;
 
         [MemberNotNullWhen(true, nameof(Alpha))]
@@ -571,6 +594,7 @@ internal sealed class Blitter : IDisposable
 
         /// <summary>For each square, whether anything is found by a pixel that reads it with its neighbours right and below.</summary>
         public byte[] Blocks => blocks;
+
         public static Coverage Of(SKPixmap bitmap)
         {
             var (width, height, pitch) = (bitmap.Width, bitmap.Height, bitmap.RowBytes / sizeof(uint));
@@ -594,7 +618,7 @@ internal sealed class Blitter : IDisposable
                 }
             }
 
-            return new Coverage(reach + 1, alpha, alpha is null ? [] : BlocksFor(alpha, width, height));
+            return new Coverage(new SKSizeI(width, height), reach + 1, alpha, alpha is null ? [] : BlocksFor(alpha, width, height));
 
             static byte[] BlocksFor(byte[] alpha, int width, int height)
             {
