@@ -469,6 +469,7 @@ internal sealed class Blitter : IDisposable
         var (half, rows) = (Vector128.Create(FullWeight / 2), Vector128.Create(~0xFFFF));
         ref var target = ref Unsafe.As<uint, byte>(ref MemoryMarshal.GetReference(row));
         var (x, y, spanX, spanY) = (at.X, at.Y, 3 * pace.X, 3 * pace.Y);
+        var isGrey = tint == Vector128.Create(tint.ToScalar());
         for (var i = 0; i < row.Length; i += 4)
         {
             var (u, v) = (us, vs);
@@ -499,14 +500,19 @@ internal sealed class Blitter : IDisposable
                 (Sse2.MultiplyAddAdjacent(Sse2.UnpackHigh(ups, downs), lastWeights.AsInt16()) + half) >> ByteBits);
             var samples = (Sse2.MultiplyAddAdjacent(leftRight, acrossWeights) + half) >> ByteBits;
 
-            // Each sample in the four lanes of its pixel, two pixels to a vector, as the destination widens.
+            // Each sample in the four lanes of its pixel, two pixels to a vector, as the destination widens. In a grey tint every
+            // channel is the alpha, so all four pixels are tinted at once and the alpha needs no shuffle of its own.
             var each = Sse2.PackSignedSaturate(samples, samples).AsUInt16();
+            each = isGrey ? (each * tint) >> ByteBits : each;
             var twice = Sse2.UnpackLow(each, each).AsUInt32();
             ref var pixels = ref Unsafe.Add(ref target, i * sizeof(uint));
             var ground = Unsafe.ReadUnaligned<Vector128<byte>>(ref pixels);
             var (firstGround, lastGround) = (Sse2.UnpackLow(ground, Vector128<byte>.Zero), Sse2.UnpackHigh(ground, Vector128<byte>.Zero));
-            var firstTwo = Blend((Sse2.UnpackLow(twice, twice).AsUInt16() * tint) >> ByteBits, firstGround.AsUInt16());
-            var lastTwo = Blend((Sse2.UnpackHigh(twice, twice).AsUInt16() * tint) >> ByteBits, lastGround.AsUInt16());
+            var (firstColour, lastColour) = (Sse2.UnpackLow(twice, twice).AsUInt16(), Sse2.UnpackHigh(twice, twice).AsUInt16());
+            var (firstTwo, lastTwo) = isGrey
+                ? (Blend(firstColour, firstColour, firstGround.AsUInt16()), Blend(lastColour, lastColour, lastGround.AsUInt16()))
+                : (Blend((firstColour * tint) >> ByteBits, firstGround.AsUInt16()),
+                    Blend((lastColour * tint) >> ByteBits, lastGround.AsUInt16()));
             Unsafe.WriteUnaligned(ref pixels, Sse2.PackUnsignedSaturate(firstTwo.AsInt16(), lastTwo.AsInt16()));
         }
 
@@ -539,11 +545,13 @@ internal sealed class Blitter : IDisposable
 
     // Over for two pixels; no channel passes 255, so saturating as it narrows changes nothing.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<ushort> Blend(Vector128<ushort> colour, Vector128<ushort> ground)
-    {
-        var alpha = Sse2.ShuffleHigh(Sse2.ShuffleLow(colour, 0b11_11_11_11), 0b11_11_11_11);
-        return colour + ((ground * (Vector128.Create(FullWeight) - alpha)) >> ByteBits);
-    }
+    private static Vector128<ushort> Blend(Vector128<ushort> colour, Vector128<ushort> ground) =>
+        Blend(colour, Sse2.ShuffleHigh(Sse2.ShuffleLow(colour, 0b11_11_11_11), 0b11_11_11_11), ground);
+
+    // The same, with each channel's alpha in its lane.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> Blend(Vector128<ushort> colour, Vector128<ushort> alpha, Vector128<ushort> ground) =>
+        colour + ((ground * (Vector128.Create(FullWeight) - alpha)) >> ByteBits);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<ushort> Widen(ulong pixels) => Vector128.WidenLower(Vector128.CreateScalar(pixels).AsByte());
