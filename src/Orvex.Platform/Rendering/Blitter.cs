@@ -12,7 +12,7 @@ namespace Orvex.Platform.Rendering;
 /// Draws turned, scaled and tinted bitmaps into a canvas that lies in memory. Skia does the same in floating point, and takes several
 /// times as long: too long for the turning light behind a prize, or for a shower of confetti.
 /// </summary>
-internal sealed class Blitter : IDisposable
+internal sealed partial class Blitter : IDisposable
 {
     // Positions in the bitmap are fixed-point numbers; of their fraction, the top byte weighs the neighbouring pixels.
     private const int FractionBits = 16;
@@ -506,14 +506,9 @@ internal sealed class Blitter : IDisposable
             each = isGrey ? (each * tint) >> ByteBits : each;
             var twice = Sse2.UnpackLow(each, each).AsUInt32();
             ref var pixels = ref Unsafe.Add(ref target, i * sizeof(uint));
-            var ground = Unsafe.ReadUnaligned<Vector128<byte>>(ref pixels);
-            var (firstGround, lastGround) = (Sse2.UnpackLow(ground, Vector128<byte>.Zero), Sse2.UnpackHigh(ground, Vector128<byte>.Zero));
             var (firstColour, lastColour) = (Sse2.UnpackLow(twice, twice).AsUInt16(), Sse2.UnpackHigh(twice, twice).AsUInt16());
-            var (firstTwo, lastTwo) = isGrey
-                ? (Blend(firstColour, firstColour, firstGround.AsUInt16()), Blend(lastColour, lastColour, lastGround.AsUInt16()))
-                : (Blend((firstColour * tint) >> ByteBits, firstGround.AsUInt16()),
-                    Blend((lastColour * tint) >> ByteBits, lastGround.AsUInt16()));
-            Unsafe.WriteUnaligned(ref pixels, Sse2.PackUnsignedSaturate(firstTwo.AsInt16(), lastTwo.AsInt16()));
+            var ground = Unsafe.ReadUnaligned<Vector128<byte>>(ref pixels);
+            Unsafe.WriteUnaligned(ref pixels, LayFour(firstColour, lastColour, ground, tint, isGrey));
         }
 
         // The first and the last of the group bound the squares that all four read.
@@ -541,6 +536,22 @@ internal sealed class Blitter : IDisposable
             return Sse2.Insert(pairs, Unsafe.ReadUnaligned<ushort>(ref Unsafe.Add(ref lower, d)), 7).AsByte();
         }
 
+    }
+
+    /// <summary>
+    /// Lays two colours, each in the four lanes of its pixel, over four pixels: colours that are grey already, or that the tint
+    /// colours here. No channel passes 255, so saturating as they narrow changes nothing.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<byte> LayFour(
+        Vector128<ushort> firstColour, Vector128<ushort> lastColour, Vector128<byte> ground, Vector128<ushort> tint, bool isGrey)
+    {
+        var (firstGround, lastGround) = (Sse2.UnpackLow(ground, Vector128<byte>.Zero), Sse2.UnpackHigh(ground, Vector128<byte>.Zero));
+        var (firstTwo, lastTwo) = isGrey
+            ? (Blend(firstColour, firstColour, firstGround.AsUInt16()), Blend(lastColour, lastColour, lastGround.AsUInt16()))
+            : (Blend((firstColour * tint) >> ByteBits, firstGround.AsUInt16()),
+                Blend((lastColour * tint) >> ByteBits, lastGround.AsUInt16()));
+        return Sse2.PackUnsignedSaturate(firstTwo.AsInt16(), lastTwo.AsInt16());
     }
 
     // Over for two pixels; no channel passes 255, so saturating as it narrows changes nothing.

@@ -427,6 +427,65 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1000, 0, 1)]
+    [InlineData(1000, 37.5f, -1)]
+    [InlineData(2600, 200, 1)]
+    [InlineData(90, 11, 1)]
+    public void Rays_drawn_from_their_shape_in_memory_look_as_skia_draws_them(float size, float degrees, float mirror)
+    {
+        UiRect rays;
+        _host.Stage.Add(Make.Canvas("ui", 0,
+            Make.Box("ground", Color.Hex(0x3A2466)).Stretched(),
+            new UiRect("rays").Sized(size, size).At(31.4f, 120.7f).With(new Rays { Color = Color.White.WithAlpha(0.55f) }).Keep(out rays)));
+        (rays.Rotation, rays.LocalScale) = (degrees, new Vector2(mirror, 1));
+        using var renderer = new Renderer(_host.Runtime);
+
+        // Skia alone draws into pixels of the other order. Ours round down as the blitter's bitmaps do, and blend a ray's edge over
+        // a pixel and a half, as a turned picture of them would be smoothed.
+        var (ours, skias) = (Picture(SKColorType.Bgra8888), Picture(SKColorType.Rgba8888));
+        var differences = ours.Zip(skias, (a, b) => Math.Abs(a.Red - b.Red)).ToArray();
+        Assert.True(differences.Count(difference => difference > 0) > 100, "Nothing was drawn.");
+        Assert.InRange(differences.Average(), 0, 1);
+        Assert.InRange(differences.Count(difference => difference > 8), 0, differences.Length / 200);
+        Assert.InRange(differences.Max(), 0, 32);
+
+        SKColor[] Picture(SKColorType type)
+        {
+            using var bitmap = new SKBitmap(new SKImageInfo(540, 960, type, SKAlphaType.Premul));
+            using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+            renderer.Draw(surface.Canvas);
+            return bitmap.Pixels;
+        }
+    }
+
+    [Fact]
+    public void Turning_rays_under_a_card_and_a_moving_spark_draw_as_a_whole_picture_would()
+    {
+        UiRect rays, spark;
+        _host.Stage.Add(Make.Canvas("ui", 0,
+            Make.Box("ground", Color.Hex(0x224466)).Stretched(),
+            Make.Image("glow", "art/ui/glow").Sized(900, 900),
+            new UiRect("rays").Sized(1100, 1100).At(0, 300).With(new Rays { Color = Color.White.WithAlpha(0.55f) }).Keep(out rays),
+            Make.Image("card", "art/ui/tile").Sized(600, 300).At(0, 300),
+            new UiRect("spark").Sized(60, 60).With(new Shade { Color = Color.Hex(0xFFCC00).WithAlpha(0.5f) }).Keep(out spark)));
+        using var screen = new Screen(_host.Runtime);
+
+        for (var frame = 0; frame < 8; frame++)
+        {
+            rays.Rotation = -frame * 0.33f;
+            spark.LocalPosition = new Vector2(-400 + (frame * 97), 300 + (frame * 23));
+            _host.Frames();
+            // The rays reach 275 pixels about their centre, 330 pixels down; the spark moves within them after the first frame.
+            foreach (var area in screen.DrawChanges())
+            {
+                Assert.True(frame == 0 || (area.Top >= 54 && area.Bottom <= 606), $"{area} reaches beyond the rays.");
+            }
+
+            AssertAsWholePicture(screen.Renderer, screen.Window);
+        }
+    }
+
     [Fact]
     public void The_blitter_leaves_pixels_that_will_be_covered_as_they_are()
     {

@@ -59,7 +59,7 @@ internal static partial class Kit
     public static UiRect Halo(string name, float size) =>
         new(name,
             Picture("Pool", "art/ui/halo", size * 1.3f),
-            Picture("Rays", "art/ui/rays", size).Tinted(Color.White.WithAlpha(0.55f)).With(new Animation_Rotate()));
+            new UiRect("Rays").Sized(size, size).With(new Rays { Color = Color.White.WithAlpha(0.55f) }).With(new Animation_Rotate()));
 
     /// <summary>A still, soft light.</summary>
     public static UiRect Glow(string name, float size, Color color) => Picture(name, "art/ui/glow", size).Tinted(color);
