@@ -25,23 +25,24 @@ internal sealed partial class Blitter
     private const short LargestReach = short.MaxValue;
     private const int MostReachHalvings = 7;
 
-    private const int MostRayTables = 4;
-
     // Centres and lengths are rounded to this fraction of a pixel, so that arithmetic's last digit doesn't build the tables again.
     private const float RayGrid = 256;
 
-    private readonly List<RayTable> _rayTables = [];
+    // Each graphic of rays keeps one table while it is drawn in every frame, and gives it up once it isn't.
+    private readonly Dictionary<object, RayTable> _rayTables = new(ReferenceEqualityComparer.Instance);
+    private readonly List<object> _forgotten = [];
 
     /// <summary>The light's opacity at the centre, halfway out, and at the end of its reach, between which it fades evenly.</summary>
     internal static ReadOnlySpan<float> RayFade => [0.75f, 0.28f, 0];
 
     /// <summary>
     /// Draws <paramref name="count"/> rays of light about a centre in pixels, each as wide as the gap after it, fading out to nothing
-    /// at <paramref name="radius"/>; <paramref name="angle"/>, in radians, is the direction of a ray's middle. False, with nothing
-    /// drawn, if the canvas is on the GPU or in another pixel format. Otherwise <paramref name="reach"/> holds the pixels touched.
+    /// at <paramref name="radius"/>; <paramref name="angle"/>, in radians, is the direction of a ray's middle. The tables that they are
+    /// drawn from are kept for <paramref name="owner"/>. False, with nothing drawn, if the canvas is on the GPU or in another pixel
+    /// format. Otherwise <paramref name="reach"/> holds the pixels touched.
     /// </summary>
     public bool TryDrawRays(
-        Vector2 centre, float radius, float angle, int count, Color tint, ReadOnlySpan<SKRectI> covered, out Rect reach)
+        object owner, Vector2 centre, float radius, float angle, int count, Color tint, ReadOnlySpan<SKRectI> covered, out Rect reach)
     {
         reach = default;
         if (_canvas is null)
@@ -63,7 +64,7 @@ internal sealed partial class Blitter
             return true;
         }
 
-        var table = RaysOver(pixels, centre, radius, count);
+        var table = RaysOver(owner, pixels, centre, radius, count);
         var turn = (short)(int)MathF.Round(angle / MathF.Tau * count * RaySteps);
         var target = _target.GetPixelSpan();
         var weights = Weights(tint);
@@ -81,31 +82,43 @@ internal sealed partial class Blitter
         return true;
     }
 
-    // The same rays drawn in the frame before keep their tables; other rays take those that no rays drew in the last frame.
-    private RayTable RaysOver(SKRectI pixels, Vector2 centre, float radius, int count)
+    /// <summary>Whether the blitter keeps tables for the rays of an owner.</summary>
+    internal bool KeepsRaysFor(object owner) => _rayTables.ContainsKey(owner);
+
+    // Rays that stay where they are keep their table; rays that grow or move fill theirs again.
+    private RayTable RaysOver(object owner, SKRectI pixels, Vector2 centre, float radius, int count)
     {
-        var (found, stale, oldest) = ((RayTable?)null, (RayTable?)null, (RayTable?)null);
-        foreach (var table in _rayTables)
+        if (!_rayTables.TryGetValue(owner, out var table))
         {
-            found = table.Is(pixels, centre, radius, count) ? table : found;
-            stale = table.LastFrame < Frame - 1 ? table : stale;
-            oldest = oldest is null || table.LastFrame < oldest.LastFrame ? table : oldest;
+            _rayTables[owner] = table = new RayTable();
         }
 
-        if (found is null)
+        if (!table.Is(pixels, centre, radius, count))
         {
-            if (stale is null && _rayTables.Count < MostRayTables)
+            table.Fill(pixels, centre, radius, count);
+        }
+
+        table.LastFrame = Frame;
+        return table;
+    }
+
+    // Tables of rays that weren't drawn in the last frame, as when their pop-up has gone, are let go.
+    private void ForgetRays()
+    {
+        foreach (var (owner, table) in _rayTables)
+        {
+            if (table.LastFrame < Frame - 1)
             {
-                _rayTables.Capacity = MostRayTables;
-                _rayTables.Add(stale = new RayTable());
+                _forgotten.Add(owner);
             }
-
-            found = stale ?? oldest!;
-            found.Fill(pixels, centre, radius, count);
         }
 
-        found.LastFrame = Frame;
-        return found;
+        foreach (var owner in _forgotten)
+        {
+            _rayTables.Remove(owner);
+        }
+
+        _forgotten.Clear();
     }
 
     /// <summary>Draws rays over a run of pixels, eight at a time where the processor allows, from their tables.</summary>
@@ -171,20 +184,13 @@ internal sealed partial class Blitter
     /// <summary>For each pixel of the square that rays reach: where it lies about their centre, how far out, and the light there.</summary>
     private sealed class RayTable
     {
-        // Close enough that an edge 500 pixels out lies within a hundredth of a pixel of its place.
-        private static readonly Vector128<float> Odd = Vector128.Create(0.9998660f);
-        private static readonly Vector128<float> Third = Vector128.Create(-0.3302995f);
-        private static readonly Vector128<float> Fifth = Vector128.Create(0.1801410f);
-        private static readonly Vector128<float> Seventh = Vector128.Create(-0.0851330f);
-        private static readonly Vector128<float> Ninth = Vector128.Create(0.0208351f);
-
         private Vector2 _centre;
         private float _radius;
         private int _count;
 
         public SKRectI Pixels { get; private set; }
 
-        /// <summary>Pixels from one row of the tables to the next: the width, rounded up to whole groups of four.</summary>
+        /// <summary>Pixels from one row of the tables to the next: the width, rounded up to whole groups of eight.</summary>
         public int Pitch { get; private set; }
 
         public long LastFrame { get; set; }
@@ -206,7 +212,7 @@ internal sealed partial class Blitter
 
         public void Fill(SKRectI pixels, Vector2 centre, float radius, int count)
         {
-            (Pixels, _centre, _radius, _count, Pitch) = (pixels, centre, radius, count, (pixels.Width + 3) & ~3);
+            (Pixels, _centre, _radius, _count, Pitch) = (pixels, centre, radius, count, (pixels.Width + 7) & ~7);
             var size = Pitch * pixels.Height;
             if (Phases.Length < size)
             {
@@ -227,48 +233,60 @@ internal sealed partial class Blitter
             var (steps, reachScale) = (Vector128.Create((float)count * RaySteps), Vector128.Create(perPixel / (1 << halvings)));
             var toFade = Vector128.Create(1 / radius);
             var (inner, middle, outer) = (Vector128.Create(RayFade[0]), Vector128.Create(RayFade[1]), Vector128.Create(RayFade[2]));
-            var (half, fourth) = (Vector128.Create(0.5f), Vector128.Create(0f, 1, 2, 3));
+            var (half, fourth, largest) = (Vector128.Create(0.5f), Vector128.Create(0f, 1, 2, 3), Vector128.Create((float)LargestReach));
             for (var y = 0; y < pixels.Height; y++)
             {
-                var dy = Vector128.Create(pixels.Top + y + 0.5f - centre.Y);
-                for (var x = 0; x < Pitch; x += 4)
+                // Only the groups that the light's circle reaches are measured; the rest have none of it.
+                var across = pixels.Top + y + 0.5f - centre.Y;
+                var dy = Vector128.Create(across);
+                var reachAcross = MathF.Sqrt(Math.Max((radius * radius) - (across * across), 0)) + 1;
+                var first = Math.Clamp((int)MathF.Floor(centre.X - reachAcross) - pixels.Left, 0, Pitch) & ~7;
+                var last = Math.Clamp((int)MathF.Ceiling(centre.X + reachAcross) - pixels.Left, first, Pitch);
+                last = Math.Abs(across) < radius + 1 ? first + ((last - first + 7) & ~7) : first;
+                var fades = Fades.AsSpan(y * Pitch, Pitch);
+                fades[..first].Clear();
+                fades[last..].Clear();
+                for (var x = first; x < last; x += 8)
+                {
+                    var (near, far) = (Measure(x), Measure(x + 4));
+                    var at = (y * Pitch) + x;
+                    Vector128.Narrow(near.Phase, far.Phase).CopyTo(Phases.AsSpan(at, 8));
+                    Vector128.Narrow(near.Reach, far.Reach).CopyTo(Reaches.AsSpan(at, 8));
+                    Vector128.Narrow(near.Fade, far.Fade).CopyTo(fades.Slice(x, 8));
+                }
+
+                [MethodImpl(MethodImplOptions.AggressiveInlining)]
+                (Vector128<int> Phase, Vector128<int> Reach, Vector128<int> Fade) Measure(int x)
                 {
                     var dx = Vector128.Create(pixels.Left + x + 0.5f - centre.X) + fourth;
                     var distance = Vector128.Sqrt((dx * dx) + (dy * dy));
-                    var phase = Vector128.ConvertToInt32(Turns(dx, dy) * steps);
-                    var reach = Vector128.ConvertToInt32(Vector128.Min(distance * reachScale, Vector128.Create((float)LargestReach)));
+                    var phase = Vector128.ConvertToInt32Native(Turns(dx, dy) * steps) & Vector128.Create((int)ushort.MaxValue);
+                    var reach = Vector128.ConvertToInt32Native(Vector128.MinNative(distance * reachScale, largest));
 
                     // Evenly from the centre to halfway, and from there to the end of the reach, beyond which there is none.
                     var t = distance * toFade;
                     var (twice, one) = (t + t, Vector128<float>.One);
                     var opacity = Vector128.ConditionalSelect(
                         Vector128.LessThan(t, half), inner + ((middle - inner) * twice), middle + ((outer - middle) * (twice - one)));
-                    opacity = Vector128.ConditionalSelect(Vector128.LessThan(t, one), Vector128.Max(opacity, default), default);
-                    var fade = Vector128.ConvertToInt32((opacity * byte.MaxValue) + half);
-
-                    var at = (y * Pitch) + x;
-                    Store(phase, Phases.AsSpan(at, 4));
-                    Store(reach, Reaches.AsSpan(at, 4));
-                    Store(fade, Fades.AsSpan(at, 4));
-                }
-            }
-
-            static void Store(Vector128<int> values, Span<short> into)
-            {
-                for (var i = 0; i < into.Length; i++)
-                {
-                    into[i] = (short)values[i];
+                    opacity = Vector128.ConditionalSelect(Vector128.LessThan(t, one), Vector128.MaxNative(opacity, default), default);
+                    return (phase, reach, Vector128.ConvertToInt32Native((opacity * byte.MaxValue) + half));
                 }
             }
         }
 
         /// <summary>The direction of each point from the centre as a share of a whole turn, from -1/2 to 1/2; y grows downwards.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private static Vector128<float> Turns(Vector128<float> dx, Vector128<float> dy)
         {
             var (acrossX, acrossY) = (Vector128.Abs(dx), Vector128.Abs(dy));
-            var ratio = Vector128.Min(acrossX, acrossY) / Vector128.Max(Vector128.Max(acrossX, acrossY), Vector128.Create(1e-20f));
+            var longer = Vector128.MaxNative(Vector128.MaxNative(acrossX, acrossY), Vector128.Create(1e-20f));
+            var ratio = Vector128.MinNative(acrossX, acrossY) / longer;
             var square = ratio * ratio;
-            var angle = ratio * (Odd + (square * (Third + (square * (Fifth + (square * (Seventh + (square * Ninth))))))));
+
+            // The arctangent, close enough that an edge 500 pixels out lies within a hundredth of a pixel of its place.
+            var (first, third, fifth) = (Vector128.Create(0.9998660f), Vector128.Create(-0.3302995f), Vector128.Create(0.1801410f));
+            var (seventh, ninth) = (Vector128.Create(-0.0851330f), Vector128.Create(0.0208351f));
+            var angle = ratio * (first + (square * (third + (square * (fifth + (square * (seventh + (square * ninth))))))));
             angle = Vector128.ConditionalSelect(Vector128.GreaterThan(acrossY, acrossX), Vector128.Create(MathF.PI / 2) - angle, angle);
             angle = Vector128.ConditionalSelect(Vector128.LessThan(dx, Vector128<float>.Zero), Vector128.Create(MathF.PI) - angle, angle);
             angle = Vector128.ConditionalSelect(Vector128.LessThan(dy, Vector128<float>.Zero), -angle, angle);

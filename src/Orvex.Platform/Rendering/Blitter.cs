@@ -9,8 +9,8 @@ using SkiaSharp;
 namespace Orvex.Platform.Rendering;
 
 /// <summary>
-/// Draws turned, scaled and tinted bitmaps into a canvas that lies in memory. Skia does the same in floating point, and takes several
-/// times as long: too long for the turning light behind a prize, or for a shower of confetti.
+/// Draws turned, scaled and tinted bitmaps, and turning light, into a canvas that lies in memory. Skia does the same in floating point,
+/// and takes several times as long: too long for the stars behind a prize, or for a shower of confetti.
 /// </summary>
 internal sealed partial class Blitter : IDisposable
 {
@@ -54,6 +54,7 @@ internal sealed partial class Blitter : IDisposable
     {
         _canvas = canvas.Surface?.PeekPixels(_target) == true && _target.ColorType == SKImageInfo.PlatformColorType ? canvas : null;
         (_targetSize, _targetPitch) = _canvas is null ? default : (_target.Info.Size, _target.RowBytes);
+        ForgetRays();
     }
 
     /// <summary>
@@ -293,8 +294,8 @@ internal sealed partial class Blitter : IDisposable
     }
 
     // From one frame to the next, the caches forget a bitmap, and a turned one is read across its rows, which the processor can't
-    // foresee to fetch ahead. Reading the rows that an area needs in order first brings them in at once, and takes a quarter or so
-    // off the time that the turning light behind a prize takes to draw.
+    // foresee to fetch ahead. Reading the rows that an area needs in order first brings them in at once, and took a quarter or so off
+    // the time that a large turned bitmap of light took to draw.
     private void ReadAhead(ReadOnlySpan<byte> pixels, int pitch, int height, SKRectI area, Matrix3x2 toBitmap)
     {
         if (pixels.Length < LeastReadAhead || area.IsEmpty)
@@ -539,8 +540,8 @@ internal sealed partial class Blitter : IDisposable
     }
 
     /// <summary>
-    /// Lays two colours, each in the four lanes of its pixel, over four pixels: colours that are grey already, or that the tint
-    /// colours here. No channel passes 255, so saturating as they narrow changes nothing.
+    /// Lays four colours over four pixels, two to a vector, each in the four lanes of its pixel: colours that are grey already, or white
+    /// ones that the tint colours here. No channel passes 255, so saturating as they narrow changes nothing.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector128<byte> LayFour(

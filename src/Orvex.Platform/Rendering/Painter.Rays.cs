@@ -27,7 +27,8 @@ public sealed partial class Painter
             && MathF.Abs(Vector2.Dot(across, up)) <= MostSquareness * scale * scale;
         var (centre, angle) = (Vector2.Transform(square.Centre, _toPixels), MathF.Atan2(across.Y, across.X));
         var shade = tint.WithAlpha(tint.A * _placement.Alpha);
-        if (isTurnedOnly && !_placement.IsGrey && _blitter.TryDrawRays(centre, radius * scale, angle, count, shade, Covered, out var reach))
+        if (isTurnedOnly && !_placement.IsGrey
+            && _blitter.TryDrawRays(_graphic, centre, radius * scale, angle, count, shade, Covered, out var reach))
         {
             Touch(reach);
             return;

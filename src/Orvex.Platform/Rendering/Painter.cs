@@ -52,8 +52,8 @@ public sealed partial class Painter : IDisposable
     internal SKRectI Cover => _cover;
 
     /// <summary>
-    /// Whether the last graphic painted drew bitmaps alone, each pixel of which comes out the same under any clip. Skia smooths the
-    /// edges of shapes and text a little differently where a clip is not one rectangle.
+    /// Whether the last graphic painted drew bitmaps alone, or rays in memory, each pixel of which comes out the same under any clip.
+    /// Skia smooths the edges of shapes and text a little differently where a clip is not one rectangle.
     /// </summary>
     internal bool IsOnlyBitmaps => _isOnlyBitmaps;
 

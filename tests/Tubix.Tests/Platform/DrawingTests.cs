@@ -445,7 +445,7 @@ public sealed class DrawingTests : IDisposable
         // a pixel and a half, as a turned picture of them would be smoothed.
         var (ours, skias) = (Picture(SKColorType.Bgra8888), Picture(SKColorType.Rgba8888));
         var differences = ours.Zip(skias, (a, b) => Math.Abs(a.Red - b.Red)).ToArray();
-        Assert.True(differences.Count(difference => difference > 0) > 100, "Nothing was drawn.");
+        Assert.True(differences.Count(difference => difference > 0) > 100, "Both pictures came from Skia.");
         Assert.InRange(differences.Average(), 0, 1);
         Assert.InRange(differences.Count(difference => difference > 8), 0, differences.Length / 200);
         Assert.InRange(differences.Max(), 0, 32);
@@ -457,6 +457,27 @@ public sealed class DrawingTests : IDisposable
             renderer.Draw(surface.Canvas);
             return bitmap.Pixels;
         }
+    }
+
+    [Fact]
+    public void Rays_keep_their_tables_while_they_are_drawn_and_give_them_up_once_they_are_not()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        using var blitter = new Blitter();
+        var (staying, going) = (new object(), new object());
+        for (var frame = 1; frame <= 4; frame++)
+        {
+            (blitter.Frame, var radius) = (frame, 200 + (frame * 10));
+            blitter.Begin(surface.Canvas);
+            Assert.True(blitter.TryDrawRays(staying, new Vector2(270, 300), radius, frame * 0.01f, 12, Color.White, [], out _));
+            if (frame == 1)
+            {
+                Assert.True(blitter.TryDrawRays(going, new Vector2(100, 700), 90, 0, 12, Color.White, [], out _));
+            }
+        }
+
+        Assert.True(blitter.KeepsRaysFor(staying));
+        Assert.False(blitter.KeepsRaysFor(going));
     }
 
     [Fact]
