@@ -102,7 +102,8 @@ internal sealed partial class Blitter
         return table;
     }
 
-    // Tables of rays that weren't drawn in the last frame, as when their pop-up has gone, are let go.
+    // Tables of rays that weren't drawn in either of the last two frames, as when their pop-up has gone, are let go. This runs as a
+    // frame begins, before the painter tells the blitter which frame it is.
     private void ForgetRays()
     {
         foreach (var (owner, table) in _rayTables)
