@@ -11,6 +11,8 @@ internal sealed class DisplayList(bool forDrawing)
     private const int MostMovesPerEntry = 4;
 
     private readonly List<Entry> _entries = [];
+    private long[] _keys = [];
+    private Entry[] _inTreeOrder = [];
 
     public ReadOnlySpan<Entry> Collect(Stage stage)
     {
@@ -24,7 +26,7 @@ internal sealed class DisplayList(bool forDrawing)
 
     // The tree mostly lists graphics in their order already, with a few to move back past others, which this does in one pass;
     // a list further out of order is sorted in full.
-    private static void SortByOrder(Span<Entry> entries)
+    private void SortByOrder(Span<Entry> entries)
     {
         for (var (i, moves) = (1, 0); i < entries.Length; i++)
         {
@@ -35,7 +37,7 @@ internal sealed class DisplayList(bool forDrawing)
 
             if (moves > MostMovesPerEntry * entries.Length)
             {
-                entries.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
+                SortInFull(entries);
                 return;
             }
 
@@ -47,6 +49,33 @@ internal sealed class DisplayList(bool forDrawing)
 
             entries[j] = entry;
         }
+    }
+
+    // Sorting each entry's order and place in the tree as one number, and then moving each entry once, takes a fraction of the time
+    // that sorting the entries themselves does: they are large, and compared through a delegate.
+    private void SortInFull(Span<Entry> entries)
+    {
+        if (_keys.Length < entries.Length)
+        {
+            (_keys, _inTreeOrder) = (new long[entries.Length * 2], new Entry[entries.Length * 2]);
+        }
+
+        var keys = _keys.AsSpan(0, entries.Length);
+        var inTreeOrder = _inTreeOrder.AsSpan(0, entries.Length);
+        foreach (var entry in entries)
+        {
+            inTreeOrder[entry.Index] = entry;
+            keys[entry.Index] = ((long)entry.Order << 32) | (uint)entry.Index;
+        }
+
+        keys.Sort();
+        for (var i = 0; i < keys.Length; i++)
+        {
+            entries[i] = inTreeOrder[(int)(uint)keys[i]];
+        }
+
+        // The graphics of a screen that has gone shouldn't be kept alive by a copy.
+        inTreeOrder.Clear();
     }
 
     private void Visit(Node node, Placement placement)
