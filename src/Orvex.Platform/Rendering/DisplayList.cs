@@ -92,27 +92,29 @@ internal sealed class DisplayList(bool forDrawing)
             return;
         }
 
-        for (var i = 0; i < node.Components.Count; i++)
+        var components = node.ComponentList;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (node.Components[i] is ITapTarget target and Component { IsShown: true }
-                && (forDrawing ? target is Graphic : target.TakesTaps))
+            if (components[i] is { IsShown: true, TapTarget: { } target } && (forDrawing ? target is Graphic : target.TakesTaps))
             {
                 _entries.Add(new Entry(target, placement, placement.Order + target.SortingOrder, _entries.Count));
             }
         }
 
-        for (var i = 0; i < node.Children.Count; i++)
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
-            Visit(node.Children[i], placement);
+            Visit(children[i], placement);
         }
     }
 
     private void Inherit(Node node, ref Placement placement)
     {
         placement.Dip = 1;
-        for (var i = 0; i < node.Components.Count; i++)
+        var components = node.ComponentList;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (node.Components[i] is IPlacementRule rule and Component { IsShown: true })
+            if (components[i] is { IsShown: true, PlacementRule: { } rule })
             {
                 rule.Apply(ref placement);
             }

@@ -1,3 +1,6 @@
+using Orvex.Platform.Input;
+using Orvex.Platform.Rendering;
+
 namespace Orvex.Platform.Scene;
 
 /// <summary>Behaviour attached to a <see cref="Scene.Node"/>. A hook that throws is logged, and the frame goes on.</summary>
@@ -7,6 +10,8 @@ public abstract class Component
     private bool _isCreated;
     private bool _hadFirstFrame;
     private bool _isDestroyed;
+
+    protected Component() => (TapTarget, PlacementRule) = (this as ITapTarget, this as IPlacementRule);
 
     public Node Node => _node ?? throw new InvalidOperationException($"This {GetType().Name} is not attached to a node yet.");
 
@@ -28,6 +33,12 @@ public abstract class Component
     public bool IsShown { get; private set; }
 
     public bool IsDestroyed => _isDestroyed || _node is { IsDestroyed: true };
+
+    /// <summary>This component as something that may be drawn or tapped, if it is one; asked once, as a frame asks for every one.</summary>
+    internal ITapTarget? TapTarget { get; }
+
+    /// <summary>This component as a rule for placing what lies under its node, if it is one.</summary>
+    internal IPlacementRule? PlacementRule { get; }
 
     /// <summary>Whether the stage has this component in its list of those that get frames.</summary>
     internal bool IsListed { get; set; }

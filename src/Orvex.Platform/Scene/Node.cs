@@ -34,6 +34,11 @@ public partial class Node
 
     public IReadOnlyList<Component> Components => _components;
 
+    // The lists themselves, for the walks over the whole tree in every frame, which calls through the interfaces above slow down.
+    internal List<Node> ChildList => _children;
+
+    internal List<Component> ComponentList => _components;
+
     /// <summary>The node's own switch; see <see cref="IsActive"/> for the effect.</summary>
     public bool ActiveSelf { get; private set; } = true;
 
