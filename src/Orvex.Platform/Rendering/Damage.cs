@@ -69,6 +69,12 @@ internal sealed class Damage
     public bool IsWithin(int index, SKRectI area) => area.Contains(_drawn[index].Pixels);
 
     /// <summary>
+    /// Whether all that the graphic at an index of this picture's list may touch within <paramref name="area"/> lies within
+    /// <paramref name="pixels"/>.
+    /// </summary>
+    public bool IsWithin(int index, SKRectI area, SKRectI pixels) => pixels.Contains(SKRectI.Intersect(_drawn[index].Pixels, area));
+
+    /// <summary>
     /// Whether what the graphic at an index covers, as <see cref="Covers"/> found, stays as it was without being drawn again: the list
     /// is the same, neither that graphic nor any above it changed there, and every graphic from <paramref name="lowest"/> up that
     /// reaches into it but not wholly so draws bitmaps alone, which can leave it out exactly.

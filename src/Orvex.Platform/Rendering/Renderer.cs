@@ -242,16 +242,23 @@ public sealed class Renderer(Runtime runtime) : IDisposable
             var still = isSoftware ? Still(covers, under) : 0;
             for (var (i, above) = (under, 0); i < entries.Length; i++)
             {
-                if (_damage.Touches(i, area) && !IsWithinStill(i, covers, still))
+                if (!_damage.Touches(i, area) || IsWithinStill(i, covers, still))
                 {
-                    while (above < covers && _coverIndices[above] <= i)
-                    {
-                        above++;
-                    }
-
-                    _painter.Beneath(Beneath(above, covers, still), Unchanged(i, covers, still));
-                    _painter.Paint((Graphic)entries[i].Target, entries[i].Placement);
+                    continue;
                 }
+
+                while (above < covers && _coverIndices[above] <= i)
+                {
+                    above++;
+                }
+
+                if (isSoftware && IsHidden(i, area, above, covers))
+                {
+                    continue;
+                }
+
+                _painter.Beneath(Beneath(above, covers, still), Unchanged(i, covers, still));
+                _painter.Paint((Graphic)entries[i].Target, entries[i].Placement);
             }
 
             _painter.Beneath([]);
@@ -285,6 +292,20 @@ public sealed class Renderer(Runtime runtime) : IDisposable
         }
 
         return _unchanged.AsSpan(0, count);
+    }
+
+    // Within the area, a graphic that lies wholly under the opaque middle of one above it can't be seen, whatever it draws.
+    private bool IsHidden(int index, SKRectI area, int above, int covers)
+    {
+        for (var i = above; i < covers; i++)
+        {
+            if (_damage.IsWithin(index, area, _coverPixels[i]))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private bool IsWithinStill(int index, int covers, int still)

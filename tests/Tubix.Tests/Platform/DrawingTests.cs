@@ -352,6 +352,41 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void What_lies_under_the_opaque_middle_of_a_pop_up_is_not_drawn_again_while_light_turns_on_both()
+    {
+        var (hidden, showing) = (new Shade { Color = Color.Hex(0xFFCC00) }, new Shade { Color = Color.Hex(0x33CC66) });
+        UiRect light, popUpLight;
+        _host.Stage.Add(Make.Canvas("ui", 0,
+            Make.Box("ground", Color.Hex(0x224466)).Stretched(),
+            Make.Image("light", "art/ui/rays").Sized(1400, 1400).Keep(out light),
+            new UiRect("under the pop-up").Sized(300, 100).At(0, -100).With(hidden),
+            new UiRect("beside the pop-up").Sized(300, 100).At(0, 500).With(showing),
+            Make.Box("dim", Color.Black.WithAlpha(0.6f)).Stretched(),
+            Make.Image("pop-up", "art/ui/tile").Sized(800, 600),
+            Make.Image("pop-up light", "art/ui/rays").Sized(300, 300).At(0, 100).Keep(out popUpLight)));
+        using var screen = new Screen(_host.Runtime);
+        using var whole = new Screen(_host.Runtime);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            _host.Frames();
+            screen.DrawChanges();
+        }
+
+        for (var frame = 0; frame < 10; frame++)
+        {
+            (light.Rotation, popUpLight.Rotation) = ((frame + 1) * 2.7f, (frame + 1) * -3.1f);
+            var (before, beside) = (hidden.Draws, showing.Draws);
+            _host.Frames();
+            screen.DrawChanges();
+            Assert.Equal(before, hidden.Draws);
+            Assert.True(showing.Draws > beside, $"What the pop-up doesn't hide wasn't drawn again in frame {frame}.");
+
+            whole.Renderer.Draw(whole.Canvas, still: true);
+            Assert.True(whole.Window.GetPixelSpan().SequenceEqual(screen.Window.GetPixelSpan()), $"The pictures differ in frame {frame}.");
+        }
+    }
+
     [Theory]
     [InlineData(30, 1.4f, 1.4f)]
     [InlineData(200, -0.7f, 0.5f)]
