@@ -34,7 +34,7 @@ public partial class Node
 
     public IReadOnlyList<Component> Components => _components;
 
-    // The lists themselves, for the walks over the whole tree in every frame, which calls through the interfaces above slow down.
+    // The lists themselves, for the walks over the whole tree in every frame, which calls through the interfaces above would slow.
     internal List<Node> ChildList => _children;
 
     internal List<Component> ComponentList => _components;
