@@ -84,11 +84,12 @@ public sealed partial class Painter : IDisposable
         Touch(rect.Transform(_toPixels));
         _isOnlyBitmaps = false;
         _paint.Shader = gradient;
-        _paint.IsAntialias = radius > 0 || !IsUpright(_toPixels);
+        var isUpright = IsUpright(_toPixels);
+        _paint.IsAntialias = radius > 0 || !isUpright;
         _isSmooth |= _paint.IsAntialias;
-        if (!_paint.IsAntialias && Math.Min(color.A, bottom?.A ?? 1) * _placement.Alpha >= 1)
+        if (isUpright && Math.Min(color.A, bottom?.A ?? 1) * _placement.Alpha >= 1)
         {
-            Hide(rect.Transform(_toPixels));
+            HideRounded(rect.Transform(_toPixels), new Vector2(MathF.Abs(_toPixels.M11), MathF.Abs(_toPixels.M22)) * radius);
         }
 
         _canvas.DrawRoundRect(rect.ToSkia(), radius, radius, _paint);
@@ -214,6 +215,20 @@ public sealed partial class Painter : IDisposable
             _drawn = _drawn.Size == Vector2.Zero ? seen : _drawn.Union(seen);
             _pieces.Add(seen);
         }
+    }
+
+    // A rounded rectangle hides what lies under the middle of it, between the corners across or down. Its edges are smoothed, and the
+    // pixel beside a smoothed edge is left out too.
+    private void HideRounded(Rect pixels, Vector2 radius)
+    {
+        if (radius == Vector2.Zero)
+        {
+            Hide(pixels);
+            return;
+        }
+
+        Hide(pixels.Grow(new Insets(-radius.X - SmoothedEdge, -SmoothedEdge)));
+        Hide(pixels.Grow(new Insets(-SmoothedEdge, -radius.Y - SmoothedEdge)));
     }
 
     /// <summary>Notes pixels that a drawing hides, leaving them wholly opaque; a graphic keeps the largest rectangle.</summary>

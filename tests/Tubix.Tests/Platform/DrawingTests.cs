@@ -280,14 +280,17 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
-    [Fact]
-    public void What_moves_behind_an_opaque_card_draws_nothing_until_it_comes_out()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_moves_behind_an_opaque_card_draws_nothing_until_it_comes_out(bool isRoundedBox)
     {
         UiRect spark;
+        var card = isRoundedBox ? Make.Box("card", Color.Hex(0xF4EEFF), cornerRadius: 40) : Make.Image("card", "art/ui/tile");
         _host.Stage.Add(Make.Canvas("ui", 0,
             Make.Box("ground", Color.Hex(0x224466)).Stretched(),
             new UiRect("spark").Sized(40, 40).With(new Shade { Color = Color.White.WithAlpha(0.5f) }).Keep(out spark),
-            Make.Image("card", "art/ui/tile").Sized(600, 300)));
+            card.Sized(600, 300)));
         using var screen = new Screen(_host.Runtime);
 
         // By the 30th frame it is still well inside the card's opaque middle; by the 40th it reaches past the edge.
