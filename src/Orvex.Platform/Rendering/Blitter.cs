@@ -221,10 +221,16 @@ internal sealed partial class Blitter : IDisposable
         static void LayOver(ReadOnlySpan<uint> colours, Span<uint> row)
         {
             var fours = Sse2.IsSupported ? row.Length & ~3 : 0;
+            var opaque = Vector128.Create(0xFF00_0000u).AsByte();
             for (var i = 0; i < fours; i += 4)
             {
+                // Where all four are opaque, as inside most pictures, each is what it lays over anything.
                 var colour = Vector128.Create(colours.Slice(i, 4)).AsByte();
-                if (colour != Vector128<byte>.Zero)
+                if ((colour & opaque) == opaque)
+                {
+                    colour.AsUInt32().CopyTo(row.Slice(i, 4));
+                }
+                else if (colour != Vector128<byte>.Zero)
                 {
                     var (ground, zero) = (Vector128.Create(row.Slice(i, 4)).AsByte(), Vector128<byte>.Zero);
                     var low = Blend(Sse2.UnpackLow(colour, zero).AsUInt16(), Sse2.UnpackLow(ground, zero).AsUInt16());
