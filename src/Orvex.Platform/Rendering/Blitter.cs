@@ -224,7 +224,7 @@ internal sealed partial class Blitter : IDisposable
             var opaque = Vector128.Create(0xFF00_0000u).AsByte();
             for (var i = 0; i < fours; i += 4)
             {
-                // Where all four are opaque, as inside most pictures, each is what it lays over anything.
+                // Where all four are opaque, as inside most pictures, each simply takes the place of what lies under it.
                 var colour = Vector128.Create(colours.Slice(i, 4)).AsByte();
                 if ((colour & opaque) == opaque)
                 {

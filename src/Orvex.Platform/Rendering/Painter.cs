@@ -217,11 +217,11 @@ public sealed partial class Painter : IDisposable
         }
     }
 
-    // A rounded rectangle hides what lies under the middle of it, between the corners across or down. Its edges are smoothed, and the
-    // pixel beside a smoothed edge is left out too.
+    // A rounded rectangle hides what lies under the middle of it, between the corners across or down. Its edges are smoothed, so the
+    // row of pixels along each edge is left out too. Skia draws corners of no size or less as square ones.
     private void HideRounded(Rect pixels, Vector2 radius)
     {
-        if (radius == Vector2.Zero)
+        if (radius.X <= 0 || radius.Y <= 0)
         {
             Hide(pixels);
             return;

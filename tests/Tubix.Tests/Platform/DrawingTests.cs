@@ -303,6 +303,35 @@ public sealed class DrawingTests : IDisposable
         }
 
         AssertAsWholePicture(screen.Renderer, screen.Window);
+
+        // Across a corner, where the card has no opaque middle.
+        for (var step = 0; step < 8; step++)
+        {
+            spark.LocalPosition = new Vector2(250 + (step * 12), 100 + (step * 12));
+            _host.Frames();
+            screen.DrawChanges();
+            AssertAsWholePicture(screen.Renderer, screen.Window);
+        }
+    }
+
+    [Fact]
+    public void A_rounded_box_squeezed_past_nothing_hides_no_more_than_it_draws()
+    {
+        UiRect spark;
+        _host.Stage.Add(Make.Canvas("ui", 0,
+            Make.Box("ground", Color.Hex(0x224466)).Stretched(),
+            new UiRect("spark").Sized(20, 20).With(new Shade { Color = Color.White.WithAlpha(0.5f) }).Keep(out spark),
+            new UiRect("slot").Sized(10, 300).Holding(Make.Box("mark", Color.Hex(0xF4EEFF), cornerRadius: 40).Stretched(60, 0, 60, 0))));
+        using var screen = new Screen(_host.Runtime);
+
+        // The box is 110 units wide and drawn as a plain one; the spark passes beside it.
+        for (var frame = 0; frame < 10; frame++)
+        {
+            spark.LocalPosition = new Vector2(70, -100 + (frame * 20));
+            _host.Frames();
+            screen.DrawChanges();
+            AssertAsWholePicture(screen.Renderer, screen.Window);
+        }
     }
 
     [Fact]
