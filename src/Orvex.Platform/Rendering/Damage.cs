@@ -178,7 +178,7 @@ internal sealed class Damage
         _changed.Clear();
         _changes.Clear();
         Steady = 0;
-        while (Steady < Math.Min(entries.Length, _drawn.Count) && _drawn[Steady].Looks(Drawn.Of(entries[Steady], default)))
+        while (Steady < Math.Min(entries.Length, _drawn.Count) && IsAsDrawn(entries[Steady], _drawn[Steady]))
         {
             Steady++;
         }
@@ -186,8 +186,7 @@ internal sealed class Damage
         var isSameList = _isSameList = IsSameList(entries);
         for (var (i, last) = (0, -1); i < entries.Length; i++)
         {
-            var now = Drawn.Of(entries[i], default);
-            var at = isSameList ? i : _wasAt.GetValueOrDefault(now.Graphic, -1);
+            var at = isSameList ? i : _wasAt.GetValueOrDefault((Graphic)entries[i].Target, -1);
             if (at >= 0)
             {
                 // A graphic that went behind one it was in front of changes more than its own pixels show.
@@ -198,7 +197,7 @@ internal sealed class Damage
 
                 last = at;
                 _kept[at] = true;
-                if (_drawn[at].Looks(now))
+                if (IsAsDrawn(entries[i], _drawn[at]))
                 {
                     _next.Add(_drawn[at].WithPieces(_nextPieces, PiecesOf(_drawn[at], _drawnPieces)));
                     continue;
@@ -208,7 +207,7 @@ internal sealed class Damage
             }
 
             _changed.Add(i);
-            _next.Add(now);
+            _next.Add(Drawn.Of(entries[i], default));
         }
 
         for (var i = 0; i < _drawn.Count; i++)
@@ -334,6 +333,10 @@ internal sealed class Damage
 
         return changed > MostShare * _viewport.Width * _viewport.Height;
     }
+
+    // An entry that the list took over as it was is the graphic as the last picture drew it, which spares reading the graphic itself.
+    private static bool IsAsDrawn(in DisplayList.Entry entry, in Drawn drawn) =>
+        entry.IsAsBefore ? ReferenceEquals(entry.Target, drawn.Graphic) : drawn.Looks(Drawn.Of(entry, default));
 
     private bool IsSameList(ReadOnlySpan<DisplayList.Entry> entries)
     {

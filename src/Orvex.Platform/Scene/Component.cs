@@ -164,7 +164,7 @@ public abstract class Component
         OnRedraw();
         if (IsShown)
         {
-            Node.Stage.MarkChanged();
+            Node.Stage.MarkChanged(Node);
         }
     }
 

@@ -54,7 +54,7 @@ public partial class Node
         storage = value;
         if (IsActive)
         {
-            Stage.MarkChanged();
+            Stage.MarkChanged(this);
         }
 
         return true;

@@ -1,3 +1,5 @@
+using Orvex.Platform.Rendering;
+
 namespace Orvex.Platform.Scene;
 
 /// <summary>
@@ -46,6 +48,12 @@ public partial class Node
     public bool IsActive { get; private set; }
 
     public bool IsDestroyed { get; private set; }
+
+    /// <summary>The stage's count of walks when this node, or one below it, last changed in a way that shows.</summary>
+    internal long ChangedIn { get; set; }
+
+    /// <summary>What the last walk that listed what to draw found below this node.</summary>
+    internal ListedBranch Listed;
 
     /// <summary>The position among the parent's children. Later siblings are drawn on top.</summary>
     public int SiblingIndex

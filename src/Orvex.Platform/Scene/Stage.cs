@@ -49,13 +49,45 @@ public sealed class Stage
         return receivers.Count > 0;
     }
 
+    /// <summary>
+    /// Counts the walks over the tree that list what to draw. A change to a node is stamped with the count at the time, on the node and
+    /// on all above it, so that the next walk can tell the branches that stayed as they were.
+    /// </summary>
+    internal long Walks { get; private set; } = 1;
+
+    /// <summary>Counts the changes that may reach anywhere in the tree: to its shape, to the layout, or to the whole picture.</summary>
+    internal int Reshapes { get; private set; }
+
+    /// <summary>What walked the tree last to list what to draw, which the stamps of the branches that it passed by belong to.</summary>
+    internal object? LastWalker { get; set; }
+
     /// <summary>Asks for the whole picture to be drawn again, as when the window has lost what it showed.</summary>
-    public void Invalidate() => NeedsDrawing = NeedsWholePicture = true;
+    public void Invalidate()
+    {
+        NeedsDrawing = NeedsWholePicture = true;
+        Reshapes++;
+    }
 
-    public void InvalidateLayout() => NeedsDrawing = _needsLayout = true;
+    public void InvalidateLayout()
+    {
+        NeedsDrawing = _needsLayout = true;
+        Reshapes++;
+    }
 
-    /// <summary>Asks for a new picture because something in it changed. The renderer finds what, and draws only there.</summary>
-    internal void MarkChanged() => NeedsDrawing = true;
+    /// <summary>Asks for a new picture because something on a node changed. The renderer finds what, and draws only there.</summary>
+    internal void MarkChanged(Node node)
+    {
+        NeedsDrawing = true;
+
+        // Once a node bears this walk's stamp, so does everything above it.
+        for (var changed = node; changed is not null && changed.ChangedIn != Walks; changed = changed.Parent)
+        {
+            changed.ChangedIn = Walks;
+        }
+    }
+
+    /// <summary>Starts a walk; changes from now on belong to the next one. Returns the new count.</summary>
+    internal long StartWalk() => ++Walks;
 
     /// <summary>Brings the layout up to date. The frame does this at its end; call it to read sizes sooner.</summary>
     public void UpdateLayout()

@@ -58,6 +58,71 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_list_kept_from_frame_to_frame_takes_over_only_the_branches_that_stayed_and_lists_as_a_fresh_walk_would()
+    {
+        // The same scene on a second stage is listed afresh after each change, to show what the kept list should hold.
+        using var twin = new TestHost();
+        var (fresh, kept) = (Build(twin), Build(_host));
+        (string Name, Action<Node> Change)[] changes =
+        [
+            ("nothing", _ => { }),
+            ("a leaf turns", root => root.Child("panel/row/ball").Rotation = 30),
+            ("its parent moves", root => root.Child("panel/row").LocalPosition += new Vector2(40, -25)),
+            ("a graphic's colour", root => root.Get<Image>("panel/row/card").Color = new Color(1, 0.5f, 0.5f, 1)),
+            ("a fade to nothing", root => root.Get<Group>("panel").Alpha = 0),
+            ("the fade back", root => root.Get<Group>("panel").Alpha = 1),
+            ("a canvas's order", root => root.Get<Canvas>("front").SortingOrder = -3),
+            ("a graphic's order", root => root.Get<Image>("panel/row/card").SortingOrder = 4),
+            ("a scale to nothing", root => root.Child("panel/row").SetScale(0)),
+            ("the scale back", root => root.Child("panel/row").SetScale(1)),
+            ("a branch switched off", root => root.Child("panel/row").SetActive(false)),
+            ("and on", root => root.Child("panel/row").SetActive(true)),
+            ("a new child", root => root.Child("panel").Add(Make.Box("new", Color.White).Sized(50, 50))),
+            ("a child moved to the back", root => root.Child("panel/new").SiblingIndex = 0),
+            ("a mask resized", root => ((UiRect)root.Child("panel/window")).Size = new Vector2(90, 60)),
+            ("a button pressed down", root => root.Child("panel/button").Get<Button>().Interactable = false),
+            ("a branch destroyed", root => root.Child("panel/window").Destroy()),
+        ];
+
+        var list = new DisplayList(forDrawing: true);
+        list.Collect(_host.Stage);
+        foreach (var (name, change) in changes)
+        {
+            twin.Runtime.MakeCurrent();
+            change(fresh);
+            twin.Frames();
+            _host.Runtime.MakeCurrent();
+            change(kept);
+            _host.Frames();
+            var listed = list.Collect(_host.Stage).ToArray();
+            Assert.Equal(Describe(name, new DisplayList(forDrawing: true).Collect(twin.Stage).ToArray()), Describe(name, listed));
+            if (name == "a leaf turns")
+            {
+                Assert.Equal(["ball"], listed.Where(entry => !entry.IsAsBefore).Select(entry => ((Graphic)entry.Target).Node.Name));
+            }
+        }
+
+        static Node Build(TestHost host)
+        {
+            host.Runtime.MakeCurrent();
+            var root = host.Stage.Add(Make.Canvas("ui", 0,
+                Make.Box("ground", Color.Hex(0x224466)).Stretched(),
+                new UiRect("panel",
+                    new UiRect("row",
+                        Make.Image("card", "art/ui/card").Sized(300, 200),
+                        new UiRect("ball").With(new Image { Sprite = Sprite.Load("art/balls/classic/1") }).Sized(80, 80).At(100, 0)),
+                    new UiRect("window", Make.Box("inside", Color.Hex(0xFF0000)).Sized(400, 400)).Sized(200, 200).At(0, 300).With(new Mask()),
+                    Make.Button("button", "Play").At(0, -300)).Sized(800, 1200).With(new Group()),
+                Make.Canvas("front", 2, Make.Box("veil", Color.Black.WithAlpha(0.3f)).Sized(100, 100))));
+            host.Frames();
+            return root;
+        }
+
+        static string[] Describe(string change, DisplayList.Entry[] entries) =>
+            [.. entries.Select(entry => $"after {change}: {((Graphic)entry.Target).Node} {entry.Order} {entry.Index} {entry.Placement}")];
+    }
+
+    [Fact]
     public void After_an_animation_the_picture_sharpens_and_then_nothing_is_drawn_or_allocated()
     {
         var card = Make.Image("card", "art/ui/card").Sized(800, 600).Holding(Make.Caption("text", "Level 12", 60)).Scaled(0.3f);
