@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using Orvex.Platform.Input;
 using Orvex.Platform.Scene;
 using SkiaSharp;
 
@@ -20,6 +21,12 @@ public sealed class Renderer(Runtime runtime) : IDisposable
     private readonly SKRectI[] _coverPixels = new SKRectI[Damage.MostCovers];
     private readonly SKRectI[] _beneath = new SKRectI[Damage.MostCovers];
     private readonly SKRectI[] _unchanged = new SKRectI[Damage.MostCovers];
+
+    // What the last search for a graphic that hides the whole viewport passed, from the top down, in a list of how many entries; and
+    // where it stopped, 0 if nothing hid all.
+    private readonly List<ITapTarget> _searched = [];
+    private int _searchedLength;
+    private int _lowestSearched;
     private Frame _frame;
 
     // Skia uses the processor's wider instructions only once it has been told to look for them, which doubles its speed.
@@ -85,7 +92,7 @@ public sealed class Renderer(Runtime runtime) : IDisposable
         var saved = canvas.Save();
         canvas.ClipRect(viewport.ToSkia());
         _painter.Begin(canvas, frame.WorldToPixels, viewport, still);
-        entries = WithoutHidden(entries);
+        entries = WithoutHidden(entries, wholly);
         _changes.Clear();
         var isChange = !wholly && _damage.Find(entries, _painter, canvas, SKRectI.Ceiling(viewport.ToSkia(), outwards: true));
         FollowUnderlay(canvas, entries, wholly ? 0 : _damage.Steady);
@@ -109,17 +116,46 @@ public sealed class Renderer(Runtime runtime) : IDisposable
         return CollectionsMarshal.AsSpan(_changes);
     }
 
-    private ReadOnlySpan<DisplayList.Entry> WithoutHidden(ReadOnlySpan<DisplayList.Entry> entries)
+    // Leaves out what lies under a graphic that hides the whole viewport. The search runs from the top, and finds what it did the last
+    // time if it would pass the same graphics, none of them changed, in the same frame: which spares reading each of them again.
+    private ReadOnlySpan<DisplayList.Entry> WithoutHidden(ReadOnlySpan<DisplayList.Entry> entries, bool isNewFrame)
     {
+        if (!isNewFrame && IsSearchedAsBefore(entries))
+        {
+            return entries[_lowestSearched..];
+        }
+
+        _searched.Clear();
+        (_searchedLength, _lowestSearched) = (entries.Length, 0);
         for (var i = entries.Length - 1; i > 0; i--)
         {
+            _searched.Add(entries[i].Target);
             if (_painter.HidesAll((Graphic)entries[i].Target, entries[i].Placement))
             {
+                _lowestSearched = i;
                 return entries[i..];
             }
         }
 
         return entries;
+    }
+
+    private bool IsSearchedAsBefore(ReadOnlySpan<DisplayList.Entry> entries)
+    {
+        if (entries.Length != _searchedLength)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < _searched.Count; i++)
+        {
+            if (entries[^(i + 1)] is not { IsAsBefore: true } entry || !ReferenceEquals(entry.Target, _searched[i]))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private void PaintWhole(SKCanvas canvas, ReadOnlySpan<DisplayList.Entry> entries)

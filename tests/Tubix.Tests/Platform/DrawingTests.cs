@@ -345,6 +345,32 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_veil_over_the_whole_window_hides_what_moves_under_it_without_being_read_again_until_it_changes()
+    {
+        UiRect spark;
+        var veil = new Shade { Color = Color.Hex(0x336699), IsSolid = true };
+        _host.Stage.Add(Make.Canvas("ui", 0,
+            Make.Box("ground", Color.Hex(0x224466)).Stretched(),
+            new UiRect("spark").Sized(40, 40).With(new Shade { Color = Color.White }).Keep(out spark),
+            new UiRect("veil").Stretched().With(veil)));
+        using var screen = new Screen(_host.Runtime);
+        var reads = veil.OpacityReads;
+
+        for (var frame = 0; frame < 4; frame++)
+        {
+            spark.LocalPosition = new Vector2(frame * 30, 0);
+            _host.Frames();
+            Assert.Empty(screen.DrawChanges().ToArray());
+        }
+
+        Assert.Equal(reads, veil.OpacityReads);
+        veil.Color = veil.Color.WithAlpha(0.5f);
+        _host.Frames();
+        Assert.NotEmpty(screen.DrawChanges().ToArray());
+        AssertAsWholePicture(screen.Renderer, screen.Window);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -813,12 +839,28 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
-    /// <summary>A fill over its whole rectangle, which counts its drawings and notes how many covers the last one had.</summary>
+    /// <summary>
+    /// A fill over its whole rectangle, which counts its drawings and notes how many covers the last one had; and counts how often the
+    /// renderer asks whether it is opaque, which it is when solid and of an opaque colour.
+    /// </summary>
     private sealed class Shade : Graphic
     {
+        public bool IsSolid { get; init; }
+
         public int Covered { get; private set; }
 
         public int Draws { get; private set; }
+
+        public int OpacityReads { get; private set; }
+
+        internal override bool IsOpaque
+        {
+            get
+            {
+                OpacityReads++;
+                return IsSolid && Color.A >= 1;
+            }
+        }
 
         protected override void Draw(Painter painter)
         {
