@@ -55,9 +55,12 @@ internal sealed class Damage
         _drawnPieces.Clear();
     }
 
-    /// <summary>Notes what a graphic drew, as the painter just found when it painted it.</summary>
-    public void Note(in DisplayList.Entry entry, Painter painter) =>
-        _drawn.Add(Drawn.Of(entry, default).As(painter, _drawnPieces));
+    /// <summary>
+    /// Notes what a graphic drew, as the painter just found when it painted it, and the <paramref name="version"/> that it had before:
+    /// a picture that wasn't sharp yet asks, as it is painted, to be drawn again, and the next picture must find that it changed.
+    /// </summary>
+    public void Note(in DisplayList.Entry entry, int version, Painter painter) =>
+        _drawn.Add((Drawn.Of(entry, default) with { Version = version }).As(painter, _drawnPieces));
 
     /// <summary>Notes the pixels that a graphic may have touched, for one that nothing is known of beyond them.</summary>
     public void Note(in DisplayList.Entry entry, Rect drawn) => _drawn.Add(Drawn.Of(entry, drawn));

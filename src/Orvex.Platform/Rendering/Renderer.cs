@@ -179,8 +179,10 @@ public sealed class Renderer(Runtime runtime) : IDisposable
                     continue;
                 }
 
-                _painter.Paint((Graphic)entries[i].Target, entries[i].Placement);
-                _damage.Note(entries[i], _painter);
+                var graphic = (Graphic)entries[i].Target;
+                var version = graphic.Version;
+                _painter.Paint(graphic, entries[i].Placement);
+                _damage.Note(entries[i], version, _painter);
             }
         }
     }

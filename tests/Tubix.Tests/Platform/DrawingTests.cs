@@ -151,6 +151,27 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_drawn_whole_while_its_size_changes_is_sharpened_by_the_changes_drawn_after()
+    {
+        // Alone on the screen, the card changes all that there is, and so each frame of its animation is drawn whole.
+        var card = Make.Image("card", "art/ui/card").Sized(300, 200).Scaled(0.5f);
+        _host.Stage.Add(Make.Canvas("ui", 0, card));
+        using var screen = new Screen(_host.Runtime);
+        card.ScaleTo(1.7f, 0.25f);
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            if (_host.Frames().Stage.NeedsDrawing)
+            {
+                screen.DrawChanges();
+            }
+        }
+
+        Assert.False(_host.Stage.NeedsDrawing);
+        AssertAsWholePicture(screen.Renderer, screen.Window);
+    }
+
+    [Fact]
     public void Drawing_only_what_changed_leaves_the_pixels_of_a_whole_picture()
     {
         UiRect card, text, glow;
