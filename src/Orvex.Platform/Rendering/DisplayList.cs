@@ -33,16 +33,20 @@ internal sealed class DisplayList(bool forDrawing)
         stage.UpdateLayout();
         (_inTree, _inTreeBefore) = (_inTreeBefore, _inTree);
         _inTree.Clear();
-        var (since, isKnown) = (_walk, stage.Reshapes == _reshapes && stage.LastWalker == this);
+        // The stamps of the branches passed by belong to the last walk, which must have been this list's own.
+        var (since, isKnown) = (_walk, stage.Reshapes == _reshapes && stage.Walks == _walk);
         if (forDrawing)
         {
-            (_walk, _reshapes, stage.LastWalker) = (stage.StartWalk(), stage.Reshapes, this);
+            (_walk, _reshapes) = (stage.StartWalk(), stage.Reshapes);
             Visit(stage.Root, new Placement(), isKnown ? 0 : -1, since);
         }
         else
         {
             VisitAll(stage.Root, new Placement());
         }
+
+        // The graphics of a screen that has gone shouldn't be kept alive by the walk before.
+        _inTreeBefore.Clear();
 
         return InOrder(CollectionsMarshal.AsSpan(_inTree));
     }

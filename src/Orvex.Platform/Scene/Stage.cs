@@ -58,9 +58,6 @@ public sealed class Stage
     /// <summary>Counts the changes that may reach anywhere in the tree: to its shape, to the layout, or to the whole picture.</summary>
     internal int Reshapes { get; private set; }
 
-    /// <summary>What walked the tree last to list what to draw, which the stamps of the branches that it passed by belong to.</summary>
-    internal object? LastWalker { get; set; }
-
     /// <summary>Asks for the whole picture to be drawn again, as when the window has lost what it showed.</summary>
     public void Invalidate()
     {
