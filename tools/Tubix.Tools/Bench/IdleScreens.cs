@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using Tubix.Game.Foundation.Player;
 using Tubix.Game.Foundation.Utilities;
 using Tubix.Testing;
@@ -13,6 +15,10 @@ internal static class IdleScreens
     private const double WheelTurnSeconds = 3;
     private const double HintIntervalSeconds = 60;
     private const double Glance = 0.05;
+
+    // The wheel turns for 3 s; the watch of it starts a little after it has begun, and ends before it stops.
+    private const double HintMarginSeconds = 0.3;
+    private const double HintWatchSeconds = 2.2;
     private const double MostPercentOfACore = 5;
     private const double MostPercentForAPopUp = 15;
     private const int Level = 50;
@@ -58,29 +64,32 @@ internal static class IdleScreens
 
         using (var game = new RealGame(screen, executable, Level, WithWheel))
         {
-            game.Launch().Wait(1).Tap("PlayBtn").Wait(SlideInSeconds);
+            game.Launch().Wait(1).Tap("PlayBtn");
+            var sinceTap = Stopwatch.StartNew();
+            game.Wait(SlideInSeconds);
             const double Turning = WheelTurnSeconds - SlideInSeconds;
             var (turning, after) = (ShareOfACore(game, Turning), ShareOfACore(game, WatchSeconds - Turning));
             var share = ((turning * Turning) + (after * (WatchSeconds - Turning))) / WatchSeconds;
             var atFirst = $"{turning:0.#}% while it turns as the level opens";
             yield return new Figure("Left alone: a level, with the wheel hint", share, "%", MostPercentOfACore, atFirst);
 
-            // The hint turns again a minute later, when nothing else on the board moves.
-            game.Wait(HintIntervalSeconds - WatchSeconds);
-            var (wheel, waited) = (game.Twin.Find("Wheel"), 0.0);
-            for (var rotation = wheel.Rotation; wheel.Rotation == rotation; waited += Glance)
+            // The hint turns again a minute later, when nothing else on the board moves. The twin alone finds when, in the game's time
+            // since the tap; the real game keeps the wall's time, which the twin's waits have overrun, and turns it as long after the tap.
+            var (wheel, played) = (game.Twin.Find("Wheel"), SlideInSeconds + WatchSeconds);
+            for (var rotation = wheel.Rotation; wheel.Rotation == rotation; played += Glance)
             {
-                game.Wait(Glance);
-                if (waited > WatchSeconds)
+                game.Twin.Wait(Glance);
+                if (played > HintIntervalSeconds + WatchSeconds)
                 {
                     throw new InvalidOperationException("The wheel hint didn't turn again.");
                 }
             }
 
-            const double AgainTurning = WheelTurnSeconds / 2;
-            var again = ShareOfACore(game, AgainTurning);
+            var turnsIn = TimeSpan.FromSeconds(played + HintMarginSeconds) - sinceTap.Elapsed;
+            Thread.Sleep(turnsIn > TimeSpan.Zero ? turnsIn : throw new InvalidOperationException("The twin fell behind the game."));
+            var again = PreciseShareOfACore(game.Process, HintWatchSeconds);
             yield return new Figure(
-                "Left alone: a level at rest, while the wheel hint turns", again, "%", MostPercentOfACore, $"over {AgainTurning} s");
+                "Left alone: a level at rest, while the wheel hint turns", again, "%", MostPercentOfACore, $"over {HintWatchSeconds} s");
             peak = Math.Max(peak, PeakMebibytes(game));
         }
 
@@ -105,6 +114,34 @@ internal static class IdleScreens
         var before = game.Process.TotalProcessorTime;
         game.Wait(seconds).Process.Refresh();
         return 100 * (game.Process.TotalProcessorTime - before).TotalSeconds / seconds;
+    }
+
+    // Over a short watch, the process's own total, which Linux counts in ticks of 10 ms, would move the share a long way for each tick;
+    // what it keeps for each thread is counted in nanoseconds. A thread that ends while it is watched takes what it ran with it.
+    private static double PreciseShareOfACore(Process process, double seconds)
+    {
+        var (before, clock) = (Ran(process), Stopwatch.StartNew());
+        Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        return 100 * (Ran(process) - before).TotalSeconds / clock.Elapsed.TotalSeconds;
+    }
+
+    private static TimeSpan Ran(Process process)
+    {
+        var nanoseconds = 0L;
+        foreach (var thread in new DirectoryInfo($"/proc/{process.Id}/task").EnumerateDirectories())
+        {
+            try
+            {
+                var times = File.ReadAllText(Path.Combine(thread.FullName, "schedstat"));
+                nanoseconds += long.Parse(times.AsSpan(0, times.IndexOf(' ')), CultureInfo.InvariantCulture);
+            }
+            catch (IOException)
+            {
+                // It ended between the listing and the reading.
+            }
+        }
+
+        return TimeSpan.FromTicks(nanoseconds / 100);
     }
 
     private static double PeakMebibytes(RealGame game)
