@@ -117,23 +117,34 @@ internal static class IdleScreens
     }
 
     // Over a short watch, the process's own total, which Linux counts in ticks of 10 ms, would move the share a long way for each tick;
-    // what it keeps for each thread is counted in nanoseconds. A thread that ends while it is watched takes what it ran with it.
-    private static double PreciseShareOfACore(Process process, double seconds)
+    // what it keeps for each thread is counted in nanoseconds. Each thread counts what it ran since the first reading: one that ends
+    // while it is watched is no longer listed, and would otherwise take all that it had ever run out of the sum.
+    internal static double PreciseShareOfACore(Process process, double seconds)
     {
         var (before, clock) = (Ran(process), Stopwatch.StartNew());
         Thread.Sleep(TimeSpan.FromSeconds(seconds));
-        return 100 * (Ran(process) - before).TotalSeconds / clock.Elapsed.TotalSeconds;
+        var nanoseconds = 0L;
+        foreach (var (thread, ran) in Ran(process))
+        {
+            // Less than before is a new thread that was given the number of one that ended.
+            var earlier = before.GetValueOrDefault(thread);
+            nanoseconds += ran >= earlier ? ran - earlier : ran;
+        }
+
+        return 100 * nanoseconds * 1e-9 / clock.Elapsed.TotalSeconds;
     }
 
-    private static TimeSpan Ran(Process process)
+    // The nanoseconds that each thread of a process has run, by its number.
+    private static Dictionary<int, long> Ran(Process process)
     {
-        var nanoseconds = 0L;
+        var ran = new Dictionary<int, long>();
         foreach (var thread in new DirectoryInfo($"/proc/{process.Id}/task").EnumerateDirectories())
         {
             try
             {
                 var times = File.ReadAllText(Path.Combine(thread.FullName, "schedstat"));
-                nanoseconds += long.Parse(times.AsSpan(0, times.IndexOf(' ')), CultureInfo.InvariantCulture);
+                ran[int.Parse(thread.Name, CultureInfo.InvariantCulture)] =
+                    long.Parse(times.AsSpan(0, times.IndexOf(' ')), CultureInfo.InvariantCulture);
             }
             catch (IOException)
             {
@@ -141,7 +152,7 @@ internal static class IdleScreens
             }
         }
 
-        return TimeSpan.FromTicks(nanoseconds / 100);
+        return ran;
     }
 
     private static double PeakMebibytes(RealGame game)
