@@ -33,6 +33,7 @@ internal sealed class DisplayList(bool forDrawing)
         stage.UpdateLayout();
         (_inTree, _inTreeBefore) = (_inTreeBefore, _inTree);
         _inTree.Clear();
+
         // The stamps of the branches passed by belong to the last walk, which must have been this list's own.
         var (since, isKnown) = (_walk, stage.Reshapes == _reshapes && stage.Walks == _walk);
         if (forDrawing)
